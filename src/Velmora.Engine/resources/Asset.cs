@@ -1,0 +1,14 @@
+namespace Velmora.Engine;
+
+/// <summary>Something loaded by resource path and shared by all who load it.</summary>
+public abstract class Asset
+{
+    /// <summary>Empty for an asset that was made in code.</summary>
+    public string ResourcePath { get; protected internal set; } = "";
+
+    /// <summary>The last name of the resource path.</summary>
+    public string AssetName => ResourcePath[(ResourcePath.LastIndexOf('/') + 1)..];
+}
+
+/// <summary>An asset whose <see cref="AuthoredAttribute"/> members are filled from a JSON file.</summary>
+public abstract class DataAsset : Asset;

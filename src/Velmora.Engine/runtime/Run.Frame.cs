@@ -1,0 +1,109 @@
+namespace Velmora.Engine;
+
+public sealed partial class Run
+{
+    private readonly HashSet<object> _pauseReasons = [];
+    private readonly Queue<Component> _awaitingStart = new();
+
+    public bool IsPaused => _pauseReasons.Count > 0;
+    public bool HasQuit { get; private set; }
+
+    /// <summary>While set, the game gets no frames and only the takeover's tree is drawn and takes input.</summary>
+    public Takeover? Takeover { get; set; }
+
+    internal HookList FrameHooks { get; } = new(Hooks.Frame, static component => component.OnFrame());
+    internal HookList AnimateHooks { get; } = new(Hooks.Animate, static component => component.OnAnimate());
+    internal HookList LateHooks { get; } = new(Hooks.LateFrame, static component => component.OnLateFrame());
+    internal HookList LayoutHooks { get; } = new(Hooks.Layout, static component => component.OnLayout());
+
+    /// <summary>Runs one frame. <paramref name="draw"/> is called at the point where the frame is ready to be drawn.</summary>
+    public void Step(Action? draw = null)
+    {
+        MakeCurrent();
+        if (IsPaused || Takeover != null)
+        {
+            StepSuspended(draw);
+            return;
+        }
+
+        Clock.Advance();
+        RunPosted();
+        RunStartHooks();
+        FrameHooks.Invoke();
+        Routines.StepFrame();
+        // What this frame created is started before it is first drawn.
+        RunStartHooks();
+        AnimateHooks.Invoke();
+        LateHooks.Invoke();
+        LayoutHooks.Invoke();
+        draw?.Invoke();
+        Routines.StepEndOfFrame();
+        Scenes.DestroyDoomed();
+        if (Clock.Frame % TargetFrameRate == 0)
+        {
+            Preferences.SaveIfChanged();
+        }
+    }
+
+    /// <summary>Adds or lifts one reason to be paused. The game hears of the first one added and the last one lifted.</summary>
+    public void SetPaused(object reason, bool paused)
+    {
+        MakeCurrent();
+        var wasPaused = IsPaused;
+        _ = paused ? _pauseReasons.Add(reason) : _pauseReasons.Remove(reason);
+        if (IsPaused != wasPaused)
+        {
+            Clock.SkipGap();
+            Broadcast(component => component.OnAppPause(paused));
+        }
+    }
+
+    /// <summary>The orderly end: a pause, the quit hooks, then a wait for pending writes.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+
+        SetPaused(this, true);
+        HasQuit = true;
+        Broadcast(component => component.OnAppQuit());
+        WaitForBackgroundWork(TimeSpan.FromSeconds(5));
+    }
+
+    internal void QueueStart(Component component) => _awaitingStart.Enqueue(component);
+
+    private void StepSuspended(Action? draw)
+    {
+        var seconds = Clock.SkipGap();
+        if (Takeover is { } takeover)
+        {
+            Log.Guard(takeover.OnFrame, seconds);
+            LayoutHooks.Invoke();
+        }
+
+        draw?.Invoke();
+    }
+
+    private void RunStartHooks()
+    {
+        while (_awaitingStart.TryDequeue(out var component))
+        {
+            component.StartIfDue();
+        }
+    }
+
+    private void Broadcast(Action<Component> hook)
+    {
+        foreach (var component in Engine.Scenes.FindComponents<Component>())
+        {
+            if (component.IsActive)
+            {
+                Log.Guard(hook, component);
+            }
+        }
+
+        Preferences.SaveIfChanged();
+    }
+}

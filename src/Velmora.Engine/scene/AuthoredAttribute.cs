@@ -1,0 +1,32 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Marks a field or property as authored: content files fill it, templates set it, and
+/// <see cref="SceneObject.Instantiate"/> copies it. Everything else is run-time state and starts afresh in a copy.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class AuthoredAttribute : Attribute
+{
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private static readonly ConcurrentDictionary<Type, AuthoredMember[]> Cache = new();
+
+    internal static AuthoredMember[] MembersOf(Type type) => Cache.GetOrAdd(type, static type =>
+    [
+        .. type.BaseType is { } parent ? MembersOf(parent) : [],
+        .. type.GetFields(Declared).Where(IsAuthored).Select(field => new AuthoredMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
+        .. type.GetProperties(Declared).Where(IsAuthored).Select(Describe),
+    ]);
+
+    private static bool IsAuthored(MemberInfo member) => member.IsDefined(typeof(AuthoredAttribute), inherit: false);
+
+    // The backing field, where there is one, spares a copy the setter's side effects and lets get-only properties be authored.
+    private static AuthoredMember Describe(PropertyInfo property) =>
+        property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", Declared) is { } field
+            ? new AuthoredMember(property.Name, field.FieldType, field.GetValue, field.SetValue)
+            : new AuthoredMember(property.Name, property.PropertyType, property.GetValue, property.SetValue);
+}
+
+internal sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
