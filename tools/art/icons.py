@@ -108,7 +108,7 @@ def _icons():
         "Revenue": money_bag(), "Speed": bolt(), "TapPower": tap(), "Time": stopwatch(), "Money": turn(bundle(), -10),
         "AllBusinesses": all_stalls, "BossFight": boxing_glove(),
         "Build": hammer(), "Renovate": paint_roller(), "Automate": _badged(gear(), bolt()),
-        "GoalCustomers": _badged(crowd(), plus), "GoalMilestone": _badged(flag(), big_star()),
+        "GoalCustomers": _badged(crowd(), plus), "GoalMilestone": _badged(flag(), place(big_star(), scale=0.92)),
         "GoalRenovate": _badged(stall(), up), "GoalUpgradeCharacter": _badged(fox(), up),
         "GoalGetCola": _badged(tilted_cola(), plus), "GoalSpendCola": _badged(tilted_cola(), arrow(RED, RED_SHADE, 180)),
     }

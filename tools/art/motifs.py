@@ -241,8 +241,8 @@ def _shoulders(shirt):
 def customer():
     """The bust of a duck, the fair's most faithful visitor."""
     feathers = "#ffe270"
-    tuft = path("M-10 -42 Q-16 -58 -2 -52 Q8 -62 10 -42Z", feathers)
-    beak = ellipse(0, 9, 22, 11, ORANGE, stroke_width=4) + line("M-13 9 Q0 14 13 9", ORANGE_SHADE, 3)
+    tuft = path("M-14 -38 Q-24 -58 -4 -52 Q16 -66 14 -38Z", feathers)
+    beak = path("M-17 5 Q0 -10 17 5 Q8 20 0 21 Q-8 20 -17 5Z", ORANGE, stroke_width=4) + line("M-15 6 Q0 12 15 6", INK, 3)
     return _shoulders(BLUE) + tuft + shaded(ellipse(0, -7, 42, 38, feathers), GOLD, dy=7) + _eyes(-13, 17) + beak
 
 

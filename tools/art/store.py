@@ -134,7 +134,7 @@ def draw():
         _save_reward(name, _put(closed(TRUNKS[name]), 0, 10, 0.58, outline=6) + _twinkles((-112, -84, 18), (116, -56, 13)))
 
     spare_bottles = _put(cola(), -146, 56, 1.1, -14) + _put(cola(), 148, 56, 1.1, 14)
-    save("Store/Banner", BANNER_WIDTH, BANNER_HEIGHT, _banner(RED, PURPLE, spare_bottles + place(colas[2], 0, 8, 1.25)))
+    save("Store/Banner", BANNER_WIDTH, BANNER_HEIGHT, _banner(TEAL, BLUE_SHADE, spare_bottles + place(colas[2], 0, 8, 1.25)))
     prizes = _put(cola(), -96, -64, 1.5, -20, 8) + _put(cards(), 50, -80, 1.7, 10, 8) + _heap(0, 0, 4, 0.75, 8)
     deal = opened(TRUNKS["Deal"], prizes)
     save("Store/DealBanner", BANNER_WIDTH, BANNER_HEIGHT, _banner(VIOLET, PURPLE_SHADE, _put(deal, 0, 16, 0.7, outline=6)))

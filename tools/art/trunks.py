@@ -165,5 +165,5 @@ def draw():
                     "Body": shadow + trunk.behind + _mouth(trunk) + trunk.front}
         for suffix, picture in pictures.items():
             save(f"Trunks/{name}{suffix}", WIDTH, HEIGHT, place(picture, *RIM, outline=TRUNK_OUTLINE))
-        scale, rim = (0.32, 66) if name == "Bronze" else (0.3, 73)
+        scale, rim = (0.32, 66) if name == "Bronze" else (0.295, 76)
         save(f"Icons/Trunk{name}", 128, 128, place(trunk.front + trunk.lid, 64, rim, scale, outline=4))
