@@ -2,8 +2,8 @@
 
 from typing import NamedTuple
 
-from svg import (GOLD, INK, PINK, RED, WHITE, circle, darker, ellipse, ground_shadow, group, highlight, inside, line,
-                 merged, mirrored, path, place, polar, rect, shaded, tube, turn)
+from svg import (GOLD, INK, PINK, RED, WHITE, circle, darker, ellipse, ground_shadow, group, highlight, inside, line, merged,
+                 mirrored, path, place, polar, rect, shaded, tube, turn)
 
 EDGE = 5
 FINE = 3.5

@@ -1,12 +1,12 @@
 """The sixteen animals who run the stalls."""
 
 import crew_props as props
-from anatomy import (BLUSH, CHARCOAL, FINE, LEFT, RIGHT, Figure, apron, arms, bands, blob, bow, brows, buck_teeth, buttons,
-                     cheeks, dungarees, ears, eye, eyes, fluff, grin, hands, in_hand, legs, limb, neckerchief, nose,
-                     open_jacket, oval, patch, round_ears, scarf, skirt, skull, slab, smile, spot, stripes, symmetric, torso,
-                     trousers, webbed_feet, whiskers, wing, wrap_collar)
+from anatomy import (BLUSH, CHARCOAL, FINE, RIGHT, Figure, apron, arms, bands, blob, bow, brows, buck_teeth, buttons, cheeks,
+                     dungarees, ears, eye, eyes, fluff, grin, hands, in_hand, legs, limb, neckerchief, nose, oval, patch,
+                     round_ears, scarf, skirt, skull, slab, smile, spot, stripes, symmetric, torso, trousers, webbed_feet,
+                     whiskers, wing, wrap_collar)
 from svg import (BLUE, BLUE_SHADE, CREAM, GOLD, GREEN, GREEN_SHADE, INK, ORANGE, PINK, PINK_SHADE, RED, TEAL, VIOLET, WHITE,
-                 WOOD_SHADE, circle, darker, ellipse, group, highlight, inside, line, mirrored, path, place, rect, turn)
+                 WOOD_SHADE, circle, ellipse, group, highlight, inside, line, mirrored, path, place, rect, turn)
 
 TAN = "#f7dcb4"
 SNOW = "#fffaf4"
@@ -74,8 +74,9 @@ def otto():
 
 def hazel():
     fur = "#d9713c"
-    tufts = ears("M18 -42 Q20 -72 36 -82 L34 -98 L44 -90 L54 -102 Q64 -60 48 -28 Z", fur, "M30 -44 Q32 -64 45 -74 Q52 -56 44 -38 Z", TAN)
-    markings = mirrored(spot(27, 32, 34, 23, CREAM) + spot(24, -6, 14, 17, CREAM)) + line("M0 -52 V-26", WOOD_SHADE, 9)
+    tufts = ears("M18 -42 Q20 -72 36 -82 L34 -98 L44 -90 L54 -102 Q64 -60 48 -28 Z", fur,
+                 "M30 -44 Q32 -64 45 -74 Q52 -56 44 -38 Z", TAN)
+    markings = mirrored(spot(24, 35, 37, 26, CREAM) + spot(24, -6, 14, 17, CREAM)) + line("M0 -52 V-26", WOOD_SHADE, 9)
     head = group(tufts, skull("0 -52, 44 -52 51 -4, 72 14 60 38, 44 56 0 55", fur, markings), eyes(23, -5, lashes=True),
                  cheeks(43, 25), buck_teeth(27, 6, 11), smile(18, 13), nose(14, 0.75))
     tail = blob("M-30 144 Q-104 150 -92 84 Q-88 66 -98 62 Q-116 62 -114 34 Q-108 -4 -74 2 Q-40 14 -44 70 Z", fur,
@@ -117,8 +118,10 @@ def luna():
 def bao():
     markings = mirrored(turn(spot(29, 2, 17, 22, CHARCOAL), -28, 29, 2)) + path("M-70 -42 Q0 -56 70 -42 V-26 Q0 -40 -70 -26 Z", RED,
                                                                                  stroke_width=FINE)
-    head = group(round_ears(48, -46, 21, CHARCOAL, INK), bow(-64, -24, RED, 1.1, 70), skull("0 -56, 60 -56 68 8, 70 57 0 57", SNOW, markings),
-                 mirrored(spot(27, 0, 10, 11, WHITE)), eye(-26, 0, 0.8), eye(26, 0, 0.8), cheeks(48, 29), grin(31, 11, 14), nose(19, 1.1))
+    head = group(round_ears(48, -46, 21, CHARCOAL, INK), bow(-64, -24, RED, 1.1, 70),
+                 skull("0 -56, 60 -56 68 8, 70 57 0 57", SNOW, markings),
+                 mirrored(spot(27, 0, 10, 11, WHITE)), eye(-26, 0, 0.8), eye(26, 0, 0.8), cheeks(48, 29), grin(31, 11, 14),
+                 nose(19, 1.1))
     jacket = torso(BLUE_SHADE, wrap_collar(WHITE), trousers(CREAM, 112), bow(0, 118, RED, 0.8), girth=56)
     body = group(legs(CHARCOAL), arms("hip", CHARCOAL, 21), jacket)
     return Figure(body, head, hands("hip", CHARCOAL, props.noodle_bowl()))
@@ -133,7 +136,8 @@ def miso():
                  mirrored(line("M17 4 Q27 -10 37 4", INK, 5)), cheeks(40, 19), whiskers(50, 16), grin(24, 8, 14), smile(16, 12),
                  nose(13, 0.7, BLUSH), props.flower(46, -42, PINK))
     blossoms = group(spot(x, y, 5, 5, PINK) for x, y in ((-32, 84), (30, 86), (-24, 136), (8, 138), (34, 132)))
-    kimono = torso(VIOLET, blossoms, wrap_collar(WHITE), rect(-60, 102, 120, 22, GOLD, stroke_width=4), line("M-60 113 H60", RED, 4))
+    kimono = torso(VIOLET, blossoms, wrap_collar(WHITE), rect(-60, 102, 120, 22, GOLD, stroke_width=4),
+                   line("M-60 113 H60", RED, 4))
     body = group(limb("M-40 136 Q-98 150 -90 100", ORANGE, 12), legs(SNOW, foot=17), arms("wave", VIOLET, 22), kimono)
     return Figure(body, head, circle(0, 66, 9, GOLD, stroke_width=FINE) + hands("wave", SNOW, props.fan()))
 
@@ -141,12 +145,15 @@ def miso():
 def maple():
     fur = "#b0703c"
     pads = mirrored(ellipse(15, 20, 19, 14, TAN, stroke_width=FINE))
-    head = group(round_ears(52, -34, 13, fur, WOOD_SHADE), skull("0 -52, 50 -52 56 -8, 72 20 58 42, 44 56 0 56", fur), eyes(26, -10),
-                 cheeks(48, 18), buck_teeth(26, 12, 25), pads, nose(8, 1.4), place(props.bobble_hat(GOLD, "#ff8a3c"), 0, -48, 0.8, 7))
+    head = group(round_ears(52, -34, 13, fur, WOOD_SHADE), skull("0 -52, 50 -52 56 -8, 72 20 58 42, 44 56 0 56", fur),
+                 eyes(26, -10),
+                 cheeks(48, 18), buck_teeth(26, 12, 25), pads, nose(8, 1.4),
+                 place(props.bobble_hat(GOLD, "#ff8a3c"), 0, -48, 0.8, 7))
     scales = line(" ".join(f"M{x} -50 l60 100 M{x + 60} -50 l-60 100" for x in range(-78, 30, 18)), INK, 2, opacity=0.5)
     tail = place(oval(0, 0, 25, 44, WOOD_SHADE, scales), -74, 128, rotate=-52)
     plaid = stripes(INK, 24, 10, opacity=0.3) + group(bands(INK, 60, 130, 22, 10), opacity=0.3)
-    body = group(tail, legs(BLUE_SHADE, WOOD_SHADE), arms("wave", RED), torso(RED, plaid, trousers(BLUE_SHADE), buttons(78, 100), girth=52))
+    body = group(tail, legs(BLUE_SHADE, WOOD_SHADE), arms("wave", RED),
+                 torso(RED, plaid, trousers(BLUE_SHADE), buttons(78, 100), girth=52))
     return Figure(body, head, hands("wave", fur, props.waffle()))
 
 
@@ -177,7 +184,8 @@ def basil():
     moustache = mirrored(path("M0 8 Q14 -2 26 8 Q34 12 40 2 Q40 22 22 20 Q8 20 0 8 Z", INK, stroke_width=2))
     bulges = mirrored(circle(35, -38, 25, skin))
     head = group(props.leaf(0, -34, -16, 1.1), props.leaf(0, -34, 24, 0.9), bulges,
-                 skull("0 -36, 68 -36 74 12, 72 54 0 54", skin, spot(0, 58, 66, 30, "#dcf5a8")), mirrored(spot(35, -37, 22, 22, skin)),
+                 skull("0 -36, 68 -36 74 12, 72 54 0 54", skin, spot(0, 58, 66, 30, "#dcf5a8")),
+                 mirrored(spot(35, -37, 22, 22, skin)),
                  mirrored(circle(35, -38, 16, WHITE, stroke_width=3)), eye(-33, -37), eye(33, -37), cheeks(54, 12),
                  grin(20, 28, 22), moustache, mirrored(spot(6, -6, 2, 2.5, INK)))
     body = group(webbed_feet(skin, 16), arms("hip", skin, 13),
@@ -202,15 +210,17 @@ def fizz():
     crest = group(place(path("M0 0 Q-14 -22 0 -40 Q14 -22 0 0 Z", PINK_SHADE), 12, -58, rotate=angle) for angle in (60, 28, -6))
     beak = inside(path("M-26 -38 Q-74 -44 -84 -8 Q-88 14 -74 30 Q-66 0 -24 0 Q-16 -20 -26 -38 Z", CREAM),
                   patch("M-100 -24 L-58 -8 L-60 40 H-100 Z", CHARCOAL), line("M-24 -12 Q-62 -22 -74 4", INK, 3))
-    neck = "M16 0 Q42 30 12 46 Q-10 56 -6 66"
+    neck = "M16 0 Q42 30 12 44 Q-6 52 -5 60"
     head = group(crest, limb(neck, plume, 21), oval(4, -26, 43, 39, plume, highlight(-6, -50, 15, 7, -15)), beak,
-                 spot(8, -28, 13, 15, WHITE), eye(6, -28), line("M16 -40 l7 -7 M20 -33 l9 -4", INK, 3), spot(24, -6, 9, 6, RED, opacity=0.4))
+                 spot(8, -28, 13, 15, WHITE), eye(6, -28), line("M16 -40 l7 -7 M20 -33 l9 -4", INK, 3),
+                 spot(24, -6, 9, 6, RED, opacity=0.4))
     stilts = limb("M8 120 V170 h16", PINK_SHADE, 4) + limb("M-10 120 L-38 146 L4 152", PINK_SHADE, 4)
     tail = blob("M-30 76 Q-62 78 -86 56 Q-88 76 -76 84 L-90 88 Q-74 116 -30 114 Z", PINK_SHADE)
     tutu = fluff(0, 116, 44, 5, "#9be8f0", 12, 10)
     body = group(stilts, tail, wing(RIGHT, 52, plume), tutu, oval(0, 88, 46, 30, plume),
                  blob("M6 80 Q-20 68 -48 82 Q-30 110 0 100 Z", PINK_SHADE))
-    return Figure(body, head, bow(-5, 68, VIOLET) + in_hand(RIGHT, "hold", group(props.lollipop(), stroke_width=4) + circle(0, 2, 10, plume)))
+    return Figure(body, head, bow(-5, 68, VIOLET) + in_hand(RIGHT, "hold",
+                                                            group(props.lollipop(), stroke_width=4) + circle(0, 2, 10, plume)))
 
 
 COOKS = (bruno, pepper, clover, frost, otto, hazel, chico, luna, bao, miso, maple, honey, truffle, basil, taffy, fizz)

@@ -148,7 +148,8 @@ def paper_cap():
 
 
 def bobble_hat(colour, trim):
-    dome = blob("M-48 0 Q-46 -44 0 -44 Q46 -44 48 0 Z", colour, line("M-40 -22 l10 -8 10 8 10 -8 10 8 10 -8 10 8 10 -8 10 8", trim, 4))
+    dome = blob("M-48 0 Q-46 -44 0 -44 Q46 -44 48 0 Z", colour,
+                line("M-40 -22 l10 -8 10 8 10 -8 10 8 10 -8 10 8 10 -8 10 8", trim, 4))
     return fluff(0, -52, 6, 6, trim, 7, 7) + dome + blob("M-53 -8 Q0 -22 53 -8 L55 10 Q0 -4 -55 10 Z", trim)
 
 
@@ -181,7 +182,8 @@ def tiara():
 
 def ball_cap(colour):
     dome = blob("M-38 2 Q-36 -34 0 -34 Q36 -34 38 2 Z", colour, patch("M-17 2 Q-16 -26 0 -28 Q16 -26 17 2 Z", CREAM))
-    return circle(0, -35, 5, colour) + dome + star(0, -14, 8, ORANGE, stroke=None) + blob("M-42 4 Q0 -14 58 2 Q50 16 -42 4 Z", colour)
+    return circle(0, -35, 5, colour) + dome + star(0, -14, 8, ORANGE, stroke=None) + blob("M-42 4 Q0 -14 58 2 Q50 16 -42 4 Z",
+                                                                                          colour)
 
 
 def flower(x, y, colour, size=1):

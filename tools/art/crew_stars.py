@@ -2,10 +2,10 @@
 
 import crew_props as props
 from anatomy import (CHARCOAL, FINE, LEFT, RIGHT, Figure, arm, arms, bands, blob, brows, buttons, cheeks, ears, eye, eyes,
-                     fluff, grin, hands, in_hand, legs, line, neckerchief, nose, open_jacket, oval, patch, round_ears, skull,
-                     smile, solid, spot, symmetric, torso, trousers, webbed_feet, whiskers, wing)
-from svg import (BLUE, BLUE_SHADE, CREAM, GOLD, GOLD_SHADE, GREEN_SHADE, INK, ORANGE, PURPLE, RED, TEAL, VIOLET, WHITE,
-                 WOOD_SHADE, circle, ellipse, group, inside, mirrored, path, place, polar, rect, star, turn)
+                     fluff, grin, hands, in_hand, legs, neckerchief, nose, open_jacket, oval, patch, round_ears, skull, smile,
+                     solid, spot, symmetric, torso, trousers, webbed_feet, wing)
+from svg import (BLUE, CREAM, GOLD, GOLD_SHADE, GREEN_SHADE, INK, ORANGE, PURPLE, RED, TEAL, VIOLET, WHITE, WOOD_SHADE, circle,
+                 ellipse, group, inside, line, mirrored, path, place, polar, rect, star, turn)
 
 FOX = "#ff8a3c"
 FOX_PAW = "#74413c"
@@ -71,7 +71,7 @@ def major():
     fur, mane = "#ffc65c", "#c9622a"
     locks = group(turn(line("M0 -58 q6 -6 2 -14", "#a34a22", FINE), angle) for angle in range(45, 330, 30))
     pads = mirrored(ellipse(12, 22, 15, 12, CREAM, stroke_width=3))
-    head = group(fluff(0, -2, 62, 54, mane, 13, 20), locks, round_ears(42, -40, 14, fur, mane),
+    head = group(fluff(0, -4, 62, 53, mane, 13, 20), locks, round_ears(42, -40, 14, fur, mane),
                  skull("0 -46, 50 -46 52 0, 52 52 0 53", fur), eyes(23, -7), brows(23, -25, 1, WOOD_SHADE), grin(29, 11, 15), pads,
                  nose(11, 1.3, WOOD_SHADE), place(props.top_hat(), 4, -60, rotate=7))
     frogging = line("M-18 86 h36 M-18 98 h36 M-18 110 h36", GOLD, 4) + mirrored(buttons(86, 98, 110, x=20))
@@ -83,7 +83,8 @@ def major():
 
 def bandit():
     fur = "#a3a6ba"
-    mask = group(mirrored(spot(30, -14, 28, 20, WHITE)), symmetric("0 -10, 26 -28 50 -12, 66 0 78 18, 40 26 0 6", CHARCOAL, stroke=None),
+    mask = group(mirrored(spot(30, -14, 28, 20, WHITE)),
+                 symmetric("0 -10, 26 -28 50 -12, 66 0 78 18, 40 26 0 6", CHARCOAL, stroke=None),
                  spot(0, 32, 27, 23, WHITE))
     smirk = line("M-12 33 Q4 42 18 28", INK, FINE) + path("M7 36 l4 8 4 -12 Z", WHITE, stroke_width=2)
     cap = blob("M-40 0 Q-44 -34 4 -32 Q44 -30 42 0 Z", GREEN_SHADE) + blob("M-52 4 Q-10 -14 44 -2 Q20 12 -52 4 Z", GREEN_SHADE)
@@ -91,7 +92,8 @@ def bandit():
                  skull("0 -50, 52 -50 62 -6, 70 10 80 20, 44 56 0 56", fur, mask), eyes(27, -1, whites=True), nose(19), smirk,
                  place(cap, 0, -45, 0.9, -6))
     tail = place(oval(0, 0, 21, 46, fur, bands(CHARCOAL, -48, 40, 23, 12)), -76, 118, rotate=-42)
-    body = group(tail, legs(CHARCOAL), arms("down", WHITE), torso(WHITE, bands(CHARCOAL, 58, 120, 18, 9), trousers(CHARCOAL), girth=46))
+    body = group(tail, legs(CHARCOAL), arms("down", WHITE),
+                 torso(WHITE, bands(CHARCOAL, 58, 120, 18, 9), trousers(CHARCOAL), girth=46))
     return Figure(body, head, hands("down", CHARCOAL, props.big_key()))
 
 
@@ -103,8 +105,10 @@ def joey():
                  eyes(23, -7), brows(23, -22, 3), cheeks(34, 13), smile(36, 13), nose(28, 1.4))
     baby = group(ears("M3 -8 Q6 -28 18 -28 Q20 -14 11 -4 Z", fur), ellipse(0, 0, 15, 14, fur), eye(-6, -2, 0.35), eye(6, -2, 0.35),
                  nose(5, 0.35))
-    pouch = place(baby, 0, 106, outline=3) + path("M-30 114 Q0 122 30 114 Q28 144 0 144 Q-28 144 -30 114 Z", pale, stroke_width=FINE)
-    body = group(blob("M-30 108 Q-64 152 -112 134 Q-92 182 -20 150 Z", fur), mirrored(oval(38, 134, 22, 26, fur)), legs(fur, foot=29),
+    pouch = place(baby, 0, 106, outline=3) + path("M-30 114 Q0 122 30 114 Q28 144 0 144 Q-28 144 -30 114 Z", pale,
+                                                  stroke_width=FINE)
+    body = group(blob("M-30 108 Q-64 152 -112 134 Q-92 182 -20 150 Z", fur), mirrored(oval(38, 134, 22, 26, fur)),
+                 legs(fur, foot=29),
                  arm(LEFT, "guard", fur, 15), arm(RIGHT, "wave", fur, 15), torso(fur, spot(0, 108, 31, 46, pale), girth=44), pouch)
     gloves = in_hand(LEFT, "guard", props.boxing_glove()) + in_hand(RIGHT, "wave", props.boxing_glove())
     return Figure(body, head, gloves)
@@ -112,12 +116,15 @@ def joey():
 
 def tank():
     hide = "#9aa8c4"
-    snout = oval(0, 32, 52, 30, "#b4c0d8") + mirrored(turn(spot(29, 25, 4, 6, INK), -20, 29, 25)) + line("M-24 43 Q2 56 28 41", INK, FINE)
-    horns = blob("M-9 -28 Q-6 -48 3 -60 Q10 -46 9 -28 Q0 -23 -9 -28 Z", CREAM) + blob("M-18 20 Q-14 -16 9 -38 Q10 -6 18 20 Q0 30 -18 20 Z", CREAM)
+    snout = oval(0, 32, 52, 30, "#b4c0d8") + mirrored(turn(spot(29, 25, 4, 6, INK), -20, 29, 25)) + line("M-24 43 Q2 56 28 41",
+                                                                                                         INK, FINE)
+    horn = blob("M-19 18 Q-16 -34 14 -70 Q10 -20 19 18 Q0 30 -19 18 Z", CREAM, line("M-18 4 q16 8 34 0", "#d9b98a", 3))
     head = group(ears("M34 -42 Q38 -78 68 -80 Q76 -50 50 -30 Z", hide, "M46 -46 Q48 -66 62 -69 Q64 -54 51 -42 Z"),
-                 skull("0 -54, 52 -54 58 -8, 62 44 0 48", hide), eyes(33, -11), brows(33, -28, 4), snout, horns)
-    belt = rect(-70, 110, 140, 18, CHARCOAL, stroke_width=4) + ellipse(0, 119, 19, 15, GOLD, stroke_width=4) + star(0, 119, 9, RED, stroke=None)
-    singlet = inside(path("M-42 40 H-26 Q-24 84 0 84 Q24 84 26 40 H42 Q42 86 70 96 V160 H-70 V96 Q-42 86 -42 40 Z", VIOLET, stroke_width=4),
+                 skull("0 -54, 52 -54 58 -8, 62 44 0 48", hide), eyes(33, -11), brows(33, -28, 4), snout, horn)
+    belt = rect(-70, 110, 140, 18, CHARCOAL, stroke_width=4) + ellipse(0, 119, 19, 15, GOLD,
+                                                                       stroke_width=4) + star(0, 119, 9, RED, stroke=None)
+    singlet = inside(path("M-42 40 H-26 Q-24 84 0 84 Q24 84 26 40 H42 Q42 86 70 96 V160 H-70 V96 Q-42 86 -42 40 Z", VIOLET,
+                          stroke_width=4),
                      bands(WHITE, 90, 150, 42, 6))
     body = group(legs(hide, foot=25), arms("hip", hide, 27), torso(hide, singlet, belt, girth=62))
     return Figure(body, head, hands("hip", hide, props.mallet()))
