@@ -171,3 +171,17 @@ def flame(x, y, scale=1):
 
 def smoke(x, y):
     return group(foliage(WHITE, (x, y - 8, 9)), foliage(WHITE, (x + 4, y - 36, 14), (x + 20, y - 38, 16), (x + 34, y - 30, 11)))
+
+
+def bamboo(x, y, height):
+    stem = block(x - 7, y - height, 14, height, GREEN, 5, courses(x - 8, x + 8, y + 20 - height, y, 34, GREEN_SHADE))
+    return group(stem, (place(path("M0 0 Q12 -22 32 -20 Q22 0 0 0 Z", LEAF, stroke_width=4), x, y + 22 - height + i * 34, flip=i % 2) for i in range(3)))
+
+
+def sails(length, cloth):
+    """A windmill's four sails, round the origin."""
+    root, tip = length * 0.07, length * 0.2
+    lattice = courses(-tip, tip, -round(length * 0.8), 0, round(length * 0.2), darker(cloth), 3)
+    blade = inside(polygon([(-root, -length * 0.2), (-tip, -length), (tip, -length), (root, -length * 0.2)], cloth, stroke_width=4), lattice)
+    blade += line(f"M0 0 V{-length}", INK, length / 24)
+    return group((turn(blade, angle) for angle in range(45, 360, 90)), circle(0, 0, length * 0.15, GOLD, stroke_width=4))

@@ -8,12 +8,6 @@ JADE = "#2f8f86"
 STONE = "#cfc4c0"
 
 
-def sails(length):
-    blade = rect(0, -length, length * 0.36, length * 0.76, RED, 3, stroke_width=4) + line(f"M0 0 V{-length}", INK, 5)
-    blade += line(f"M0 {-length * 0.75} h{length * 0.36} M0 {-length * 0.5} h{length * 0.36}", CREAM, 2.5)
-    return group((turn(blade, angle) for angle in (20, 110, 200, 290)), circle(0, 0, length * 0.15, GOLD, stroke_width=4))
-
-
 def pretzel_stand():
     beams = line("M130 198 H390 M196 196 V136 M324 196 V136 M196 150 L236 196 M324 150 L284 196", WOOD_SHADE, 9)
     diamonds = (path(f"M{x} 306 l19 34 l-19 34 l-19 -34 Z", WHITE, stroke=None) for x in range(146, 390, 38))
@@ -23,7 +17,7 @@ def pretzel_stand():
     rack = tube("M56 330 V196 M26 204 H92", WOOD, 7, 4) + group(small(pretzel(), x, y, 0.38) for x, y in ((30, 226), (84, 226), (56, 268)))
     bell = line("M404 226 h30 v10", INK, 5) + circle(434, 270, 6, GOLD_SHADE, stroke_width=4) + form("M414 268 q8 -32 20 -32 t20 32 Z", GOLD, dy=6)
     fir = group(form(f"M{456 - half} {y} L456 {y - 76} L{456 + half} {y} Z", GREEN_SHADE) for half, y in ((52, 310), (44, 264), (34, 220)))
-    return Stall("PretzelStand", BLUE, "#d8d3dc", pretzel(), sails(52), (260, 138), {
+    return Stall("PretzelStand", BLUE, "#d8d3dc", pretzel(), sails(54, RED), (260, 138), {
         1: body,
         2: menu_board(pretzel()),
         3: awning(138, 382, 200, 20, RED, 9, 10),
@@ -49,11 +43,6 @@ def pagoda_roof(half, top, eave):
     return form(outline, JADE, uprights(84, 440, top, eave, 22, lighter(JADE, 0.22), 5), dy=10) + block(260 - half * 0.62, top - 8, half * 1.24, 15, RED)
 
 
-def bamboo(x, height):
-    stem = block(x - 7, 350 - height, 14, height, GREEN, 5, courses(x - 8, x + 8, 370 - height, 350, 34, GREEN_SHADE))
-    return group(stem, (place(path("M0 0 Q12 -22 32 -20 Q22 0 0 0 Z", LEAF, stroke_width=4), x, 372 - height + i * 34, flip=i % 2) for i in range(3)))
-
-
 def noodle_bar():
     body = group(footing(175), block(134, 300, 252, 84, "#dba468", 6, uprights(150, 380, 300, 384, 18, WOOD, 3)),
                  hatch(140, 180, 240, 118, [noodles()] * 3, WOOD), mirrored(block(124, 180, 22, 204, RED, 4), 260), pagoda_roof(178, 130, 190))
@@ -66,7 +55,7 @@ def noodle_bar():
         2: menu_board(noodles()),
         3: group(curtain),
         4: storey,
-        5: bamboo(40, 200) + bamboo(74, 160) + bamboo(102, 110),
+        5: bamboo(40, 350, 200) + bamboo(74, 350, 160) + bamboo(102, 350, 110),
         6: group(stool(x, RED) for x in (190, 260, 330)),
         7: string_lights(146, 374, 314, 10, 7) + place(lantern(GOLD), 112, 190),
         8: gong + steamers,
