@@ -8,6 +8,11 @@ public abstract class Asset
 
     /// <summary>The last name of the resource path.</summary>
     public string AssetName => ResourcePath[(ResourcePath.LastIndexOf('/') + 1)..];
+
+    /// <summary>Its source has withdrawn it, so whoever holds it should load it anew.</summary>
+    public bool IsDestroyed { get; private set; }
+
+    public void Destroy() => IsDestroyed = true;
 }
 
 /// <summary>An asset whose <see cref="AuthoredAttribute"/> members are filled from a JSON file.</summary>

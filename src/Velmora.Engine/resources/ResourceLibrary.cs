@@ -47,6 +47,12 @@ public sealed class ResourceLibrary : IDisposable
         return _templates.Value.TryGetValue(path, out var build) ? (_built[path] = Build(path, build)) as T : LoadFile(path, typeof(T)) as T;
     }
 
+    internal void Release(string path, Type type)
+    {
+        _built.Remove(path);
+        _files.Remove((path, type));
+    }
+
     internal List<T> LoadAll<T>(string folder) where T : class
     {
         var prefix = folder.TrimEnd('/') + "/";

@@ -15,5 +15,8 @@ public static class Resources
     /// <summary>Everything of that type in and below a folder, ordered by path.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class => Run.Current.Library.LoadAll<T>(folder);
 
+    /// <summary>Stops keeping a resource in memory. Those who hold it can go on using it; the next load makes a new one.</summary>
+    public static void Release<T>(string path) where T : class => Run.Current.Library.Release(path, typeof(T));
+
     public static Operation<T> LoadAsync<T>(string? path) where T : class => new(() => Load<T>(path));
 }

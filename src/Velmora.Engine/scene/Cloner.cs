@@ -97,6 +97,7 @@ internal sealed class Cloner
     {
         var copy = Activator.CreateInstance(record.GetType(), nonPublic: true)!;
         _copies[record] = copy;
+        (record as IBeforeStore)?.OnBeforeStore();
         CopyMembers(record, copy);
         (copy as IAfterLoad)?.OnAfterLoad();
         return copy;

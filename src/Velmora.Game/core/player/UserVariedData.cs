@@ -1,0 +1,55 @@
+namespace Velmora.Data;
+
+/// <summary>The player's progress through the seasons. The order of the properties is their order in the save.</summary>
+public sealed class UserVariedData : GsonObject
+{
+    public Action<double>? OnCashChanged;
+    public Action<int>? OnColaChanged;
+
+    public int ActiveSeasonIndex { get => GetProperty(1); set => SetProperty(value); }
+
+    public double Cash
+    {
+        get => GetProperty(0.0);
+        set
+        {
+            SetProperty(value);
+            OnCashChanged?.Invoke(value);
+        }
+    }
+
+    public DateTime DoubleCashEndTime { get => GetProperty(DateTime.MinValue); set => SetProperty(value); }
+
+    /// <summary>The game time of the last pause, from which away earnings count.</summary>
+    public DateTime LastActiveTime { get => GetProperty(DateTime.MinValue); set => SetProperty(value); }
+
+    public int Cola
+    {
+        get => GetProperty(0);
+        set
+        {
+            SetProperty(value);
+            OnColaChanged?.Invoke(value);
+        }
+    }
+
+    public int ReachedGoalCount { get => GetProperty(0); set => SetProperty(value); }
+
+    /// <summary>Set by the boss reward; a season can be left only while it is set.</summary>
+    public bool IsCompletedCurrentSeason { get => GetProperty(true); set => SetProperty(value); }
+
+    [Saved]
+    public bool IsLastSeason => ActiveSeasonIndex > 13;
+
+    public bool IsFirstStart { get => GetProperty(true); set => SetProperty(value); }
+
+    public UiDisplayer UiDisplayer { get => GetOrCreate<UiDisplayer>(); set => SetProperty(value); }
+
+    /// <summary>Clears what belongs to the season being left.</summary>
+    public void ResetOnSeasonChanged()
+    {
+        Cash = 0;
+        ReachedGoalCount = 0;
+        IsCompletedCurrentSeason = false;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tovarin;
+
+// The two scenes, and the ways from one to the other.
+public sealed partial class GameManager
+{
+    [Template(LoadingSceneName)]
+    private static SceneObject[] LoadingScene() =>
+    [
+        new SceneObject(nameof(GameManager)).With<GameManager>().With<ObjectPool>(),
+        new SceneObject(nameof(MainThreadDispatcher)).With<MainThreadDispatcher>(),
+    ];
+
+    [Template(MainSceneName)]
+    private static SceneObject[] MainScene() =>
+    [
+    ];
+
+    private IEnumerator EnterMainScene()
+    {
+        yield return Wait.Until(() => IsInitialized && ObjectPool.StartupPoolsCreated);
+        yield return Scenes.LoadAdditive(MainSceneName);
+        yield return Scenes.Unload(LoadingSceneName);
+        IsRunning = true;
+    }
+
+    /// <summary>After an implausible pause: a fresh login and fresh views, on the player data and services already in memory.</summary>
+    private IEnumerator RestartGame()
+    {
+        IsRunning = false;
+        yield return Scenes.LoadAdditive(LoadingSceneName);
+        yield return Scenes.Unload(MainSceneName);
+        Login();
+        yield return Wait.Until(() => _finishedLogin);
+        yield return Scenes.LoadAdditive(MainSceneName);
+        yield return Scenes.Unload(LoadingSceneName);
+        IsRunning = true;
+    }
+}

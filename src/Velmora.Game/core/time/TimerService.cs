@@ -1,0 +1,66 @@
+namespace Velmora.Core;
+
+/// <summary>The game's clock, which is the device's corrected to the server's, and the timer tasks that run on it.</summary>
+public sealed partial class TimerService : MonoSingleton<TimerService>
+{
+    public const int VAILD_OFFSET_TIME_IN_SECONDS = 600;
+    public const int SYNC_SERVER_TIME_INTERVAL_IN_SECONDS = 300;
+    public const int HourToSecond = 3600;
+
+    public static readonly TimeSpan MAX_PAUSE_TIME = TimeSpan.FromHours(24);
+    public static readonly TimeSpan MIN_PAUSE_TIME = TimeSpan.FromMinutes(-5);
+
+    private DateTime _currentLocalTime;
+    private TimeSpan _serverOffset;
+    private DateTime? _lastSyncedServerTime;
+
+    // Device time of the first pause since the last synchronisation.
+    private DateTime? _lastPauseTime;
+
+    /// <summary>Game time. It is sampled once a frame, so all rules of one frame see the same instant.</summary>
+    public DateTime UtcNow => _currentLocalTime - _serverOffset;
+
+    /// <summary>Takes a server time, in milliseconds since 1970, as a successful synchronisation.</summary>
+    public void RefreshServerTime(long utcTimeFromServer)
+    {
+        var serverTime = FormatUtils.TimestampToDateTime(utcTimeFromServer);
+        _lastPauseTime = null;
+        _lastSyncedServerTime = serverTime;
+        _serverOffset = Time.DeviceUtcNow - serverTime;
+    }
+
+    /// <summary>Whether the pause that just ended is one that the game can simply resume from.</summary>
+    public bool IsVaildPauseDuration() =>
+        Time.DeviceUtcNow - _lastPauseTime is not { } duration || (duration > MIN_PAUSE_TIME && duration < MAX_PAUSE_TIME);
+
+    public void OnPause(bool paused)
+    {
+        if (!paused)
+        {
+            ForceUpdate();
+            return;
+        }
+
+        GameManager.Instance.UserData.CurrentUserVariedData.LastActiveTime = UtcNow;
+        _lastPauseTime ??= _currentLocalTime;
+    }
+
+    public void ForceUpdate()
+    {
+        _currentLocalTime = Time.DeviceUtcNow;
+    }
+
+    protected override void OnCreated()
+    {
+        _currentLocalTime = Time.DeviceUtcNow;
+        GameManager.Existing?.onApplicationPause += OnPause;
+    }
+
+    protected override void OnFrame()
+    {
+        _currentLocalTime = Time.DeviceUtcNow;
+        AdvanceTasks();
+    }
+
+    protected override void OnDestroyed() => GameManager.Existing?.onApplicationPause -= OnPause;
+}
