@@ -14,11 +14,19 @@ def lot(stall):
     """A roped-off plot with timber and a sign of what is to come."""
     stakes = (block(x - 7, y - 46, 14, 46, CREAM, 4) for x, y in ((84, 398), (436, 398)))
     timber = (block(x, y, 104, 17, "#dba468", 4) for x, y in ((318, 352), (308, 336), (322, 320)))
-    sign = group(block(249, 250, 22, 104, WOOD, 4), block(186, 150, 148, 136, stall.colour, 20), rect(200, 163, 120, 104, CREAM, 12, stroke_width=4),
-                 small(stall.product, 260, 215, 0.8))
-    cone = form("M120 364 L138 304 H150 L168 364 Z", ORANGE, line("M110 336 H180", WHITE, 13), dy=0) + block(112, 360, 64, 12, ORANGE, 4)
+    sign = group(
+        block(249, 250, 22, 104, WOOD, 4),
+        block(186, 150, 148, 136, stall.colour, 20),
+        rect(200, 163, 120, 104, CREAM, 12, stroke_width=4),
+        small(stall.product, 260, 215, 0.8),
+    )
+    cone = form("M120 364 L138 304 H150 L168 364 Z", ORANGE, line("M110 336 H180", WHITE, 13), dy=0) + block(
+        112, 360, 64, 12, ORANGE, 4
+    )
     soil = rect(92, 314, 336, 80, "#b98a5e", 26, stroke=CREAM, stroke_dasharray="18 16")
-    return group(soil, ground_shadow(260, 356, 50), sign, timber, cone, crate(204, 372, 44, 36), bunting(84, 436, 362, 12, 9), stakes)
+    return group(
+        soil, ground_shadow(260, 356, 50), sign, timber, cone, crate(204, 372, 44, 36), bunting(84, 436, 362, 12, 9), stakes
+    )
 
 
 def land(stall):
@@ -32,7 +40,16 @@ def picture(stall, level):
 
 
 def all_stalls():
-    return [popcorn_cart(), ice_cream_van(), pretzel_stand(), taco_truck(), noodle_bar(), waffle_wagon(), pizza_oven(), candy_castle()]
+    return [
+        popcorn_cart(),
+        ice_cream_van(),
+        pretzel_stand(),
+        taco_truck(),
+        noodle_bar(),
+        waffle_wagon(),
+        pizza_oven(),
+        candy_castle(),
+    ]
 
 
 def draw():

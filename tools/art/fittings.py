@@ -52,7 +52,9 @@ def courses(left, right, top, bottom, step, colour, width=4):
 
 
 def bricks(left, right, top, bottom, colour, size=22):
-    joints = (uprights(left + row % 2 * size, right, y, y + size, size * 2, colour, 3) for row, y in enumerate(range(top, bottom, size)))
+    joints = (
+        uprights(left + row % 2 * size, right, y, y + size, size * 2, colour, 3) for row, y in enumerate(range(top, bottom, size))
+    )
     return group(courses(left, right, top, bottom, size, colour, 3), joints)
 
 
@@ -60,13 +62,23 @@ def awning(left, right, top, height, colour, stripes=7, inset=24, other=CREAM):
     """Striped cloth with a scalloped hem."""
     upper, lower = spread(left + inset, right - inset, stripes + 1), spread(left, right, stripes + 1)
     hem, radius = top + height, (right - left) / stripes / 2
-    cloth = (path(f"M{upper[i]} {top} H{upper[i + 1]} L{lower[i + 1]} {hem} A{radius} {radius * 0.8} 0 0 1 {lower[i]} {hem} Z",
-                  other if i % 2 else colour, stroke_width=5) for i in range(stripes))
+    cloth = (
+        path(
+            f"M{upper[i]} {top} H{upper[i + 1]} L{lower[i + 1]} {hem} A{radius} {radius * 0.8} 0 0 1 {lower[i]} {hem} Z",
+            other if i % 2 else colour,
+            stroke_width=5,
+        )
+        for i in range(stripes)
+    )
     return group(cloth, rect(left + 3, hem - 4, right - left - 6, 7, INK, stroke=None, opacity=0.12))
 
 
 def wheel(x, y, radius, hub=CREAM):
-    return circle(x, y, radius, TYRE) + circle(x, y, radius * 0.5, hub, stroke_width=4) + circle(x, y, radius * 0.14, INK, stroke=None)
+    return (
+        circle(x, y, radius, TYRE)
+        + circle(x, y, radius * 0.5, hub, stroke_width=4)
+        + circle(x, y, radius * 0.14, INK, stroke=None)
+    )
 
 
 def spoked_wheel(x, y, radius, colour=GOLD):
@@ -82,7 +94,9 @@ def pane(x, y, width, height, colour=GLASS, radius=6):
 
 def arch(x, bottom, width, height, colour, **style):
     radius = width / 2
-    return path(f"M{x - radius} {bottom} v{radius - height} a{radius} {radius} 0 0 1 {width} 0 v{height - radius} Z", colour, **style)
+    return path(
+        f"M{x - radius} {bottom} v{radius - height} a{radius} {radius} 0 0 1 {width} 0 v{height - radius} Z", colour, **style
+    )
 
 
 def hatch(x, y, width, height, goods=(), ledge=CREAM):
@@ -100,7 +114,9 @@ def _sag(left, right, y, drop, count):
 
 def bunting(left, right, y, drop, count):
     cord, places = _sag(left, right, y, drop, count)
-    flags = (path(f"M{x - 12} {top} h24 l-12 26 Z", FESTIVE[i % len(FESTIVE)], stroke_width=4) for i, (x, top) in enumerate(places))
+    flags = (
+        path(f"M{x - 12} {top} h24 l-12 26 Z", FESTIVE[i % len(FESTIVE)], stroke_width=4) for i, (x, top) in enumerate(places)
+    )
     return group(cord, flags)
 
 
@@ -111,7 +127,9 @@ def string_lights(left, right, y, drop, count):
 
 
 def pennant(x, y, colour, height=46):
-    return path(f"M{x} {y - height} q20 -2 42 12 q-22 10 -42 14 Z", colour, stroke_width=4) + line(f"M{x} {y} v{-height - 3}", INK, 5)
+    return path(f"M{x} {y - height} q20 -2 42 12 q-22 10 -42 14 Z", colour, stroke_width=4) + line(
+        f"M{x} {y} v{-height - 3}", INK, 5
+    )
 
 
 def balloons(x, y, colours=(RED, BLUE, GOLD), height=190):
@@ -123,8 +141,12 @@ def balloons(x, y, colours=(RED, BLUE, GOLD), height=190):
 
 def parasol(x, y, colour, height=200, radius=66):
     top = y - height
-    dome = path(f"M{x - radius} {top + 52} Q{x - radius + 8} {top} {x} {top} Q{x + radius - 8} {top} {x + radius} {top + 52} Z", colour)
-    panel = path(f"M{x - 24} {top + 54} Q{x - 22} {top + 10} {x} {top} Q{x + 22} {top + 10} {x + 24} {top + 54} Z", CREAM, stroke_width=4)
+    dome = path(
+        f"M{x - radius} {top + 52} Q{x - radius + 8} {top} {x} {top} Q{x + radius - 8} {top} {x + radius} {top + 52} Z", colour
+    )
+    panel = path(
+        f"M{x - 24} {top + 54} Q{x - 22} {top + 10} {x} {top} Q{x + 22} {top + 10} {x + 24} {top + 54} Z", CREAM, stroke_width=4
+    )
     return group(tube(f"M{x} {y} V{top}", CREAM, 6, 4), inside(dome, panel), circle(x, top - 4, 6, GOLD, stroke_width=4))
 
 
@@ -137,15 +159,18 @@ def foliage(colour, *lobes):
 
 
 def flower(x, y, colour, size=7):
-    return merged(*(circle(*polar(x, y, size, angle), size * 0.7, colour) for angle in range(0, 360, 72)), outline=2.5) \
-        + circle(x, y, size * 0.55, GOLD, stroke=None)
+    return merged(*(circle(*polar(x, y, size, angle), size * 0.7, colour) for angle in range(0, 360, 72)), outline=2.5) + circle(
+        x, y, size * 0.55, GOLD, stroke=None
+    )
 
 
 def flower_box(x, y, width, colour=PINK, box=WOOD):
     places = spread(x - width / 2 + 12, x + width / 2 - 12, max(2, round(width / 24)))
-    return group(foliage(LEAF, *((left, y - 30, 14) for left in places)),
-                 (flower(left, y - 38 + i % 2 * 5, WHITE if i % 2 else colour) for i, left in enumerate(places)),
-                 block(x - width / 2, y - 24, width, 24, box, 5))
+    return group(
+        foliage(LEAF, *((left, y - 30, 14) for left in places)),
+        (flower(left, y - 38 + i % 2 * 5, WHITE if i % 2 else colour) for i, left in enumerate(places)),
+        block(x - width / 2, y - 24, width, 24, box, 5),
+    )
 
 
 def barrel(x, y, width=56, height=66, colour=WOOD):
@@ -175,13 +200,21 @@ def smoke(x, y):
 
 def bamboo(x, y, height):
     stem = block(x - 7, y - height, 14, height, GREEN, 5, courses(x - 8, x + 8, y + 20 - height, y, 34, GREEN_SHADE))
-    return group(stem, (place(path("M0 0 Q12 -22 32 -20 Q22 0 0 0 Z", LEAF, stroke_width=4), x, y + 22 - height + i * 34, flip=i % 2) for i in range(3)))
+    return group(
+        stem,
+        (
+            place(path("M0 0 Q12 -22 32 -20 Q22 0 0 0 Z", LEAF, stroke_width=4), x, y + 22 - height + i * 34, flip=i % 2)
+            for i in range(3)
+        ),
+    )
 
 
 def sails(length, cloth):
     """A windmill's four sails, round the origin."""
     root, tip = length * 0.07, length * 0.2
     lattice = courses(-tip, tip, -round(length * 0.8), 0, round(length * 0.2), darker(cloth), 3)
-    blade = inside(polygon([(-root, -length * 0.2), (-tip, -length), (tip, -length), (root, -length * 0.2)], cloth, stroke_width=4), lattice)
+    blade = inside(
+        polygon([(-root, -length * 0.2), (-tip, -length), (tip, -length), (root, -length * 0.2)], cloth, stroke_width=4), lattice
+    )
     blade += line(f"M0 0 V{-length}", INK, length / 24)
     return group((turn(blade, angle) for angle in range(45, 360, 90)), circle(0, 0, length * 0.15, GOLD, stroke_width=4))

@@ -41,8 +41,12 @@ def paving(*ways):
 
 
 def cobbles(x, y, variant):
-    stones = (((-20, 0, 34), (18, 10, 24)), ((14, 0, 38),), ((-24, 8, 22), (6, -6, 30)), ((-10, 0, 28), (26, 14, 16)))[variant % 4]
-    return group(rect(x + dx - size / 2, y + dy - size * 0.3, size, size * 0.6, COBBLE, 9, stroke=None) for dx, dy, size in stones)
+    stones = (((-20, 0, 34), (18, 10, 24)), ((14, 0, 38),), ((-24, 8, 22), (6, -6, 30)), ((-10, 0, 28), (26, 14, 16)))[
+        variant % 4
+    ]
+    return group(
+        rect(x + dx - size / 2, y + dy - size * 0.3, size, size * 0.6, COBBLE, 9, stroke=None) for dx, dy, size in stones
+    )
 
 
 def scatter(centre, end, seed):

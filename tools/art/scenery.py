@@ -49,8 +49,10 @@ def pebbles(colour):
 
 def fallen_leaves(*colours):
     places = ((-18, 6, 20), (10, -10, -40), (16, 14, 80))
-    return group(place(path("M-11 0 Q0 -11 11 0 Q0 11 -11 0 Z", colours[i % len(colours)], stroke=None), x, y, rotate=angle)
-                 for i, (x, y, angle) in enumerate(places))
+    return group(
+        place(path("M-11 0 Q0 -11 11 0 Q0 11 -11 0 Z", colours[i % len(colours)], stroke=None), x, y, rotate=angle)
+        for i, (x, y, angle) in enumerate(places)
+    )
 
 
 def trunk(height, colour=WOOD):
@@ -66,14 +68,22 @@ def fruit(colour):
 
 
 def bush(colour, bloom):
-    return standing(76, foliage(colour, (0, -56, 42), (-42, -32, 32), (42, -32, 32), (0, -28, 28)),
-                    (flower(x, y, bloom, 9) for x, y in ((-42, -36), (-6, -68), (12, -28), (46, -44))))
+    return standing(
+        76,
+        foliage(colour, (0, -56, 42), (-42, -32, 32), (42, -32, 32), (0, -28, 28)),
+        (flower(x, y, bloom, 9) for x, y in ((-42, -36), (-6, -68), (12, -28), (46, -44))),
+    )
 
 
 def pine(colour=PINE, snowy=False):
     def tier(half, y):
         cap = path(f"M-90 {y - 110} H90 V{y - 30} " + "q-15 22 -30 0 " * 6 + "Z", SNOW, stroke=None) if snowy else ""
-        return form(f"M{-half} {y} Q{-half * 0.4} {y - 44} 0 {y - 92} Q{half * 0.4} {y - 44} {half} {y} Q0 {y + 18} {-half} {y} Z", colour, cap)
+        return form(
+            f"M{-half} {y} Q{-half * 0.4} {y - 44} 0 {y - 92} Q{half * 0.4} {y - 44} {half} {y} Q0 {y + 18} {-half} {y} Z",
+            colour,
+            cap,
+        )
+
     return standing(66, trunk(50), tier(80, -38), tier(64, -86), tier(46, -134))
 
 
@@ -85,22 +95,41 @@ def palm(colour=LEAF):
 
 
 def rocks(colour=STONE):
-    return standing(84, form("M-72 0 L-62 -52 L-22 -84 L26 -70 L48 0 Z", colour, highlight(-30, -58, 18, 8, -35), dx=14, dy=8),
-                    form("M20 4 L32 -32 L62 -40 L82 4 Z", colour, dx=8, dy=6))
+    return standing(
+        84,
+        form("M-72 0 L-62 -52 L-22 -84 L26 -70 L48 0 Z", colour, highlight(-30, -58, 18, 8, -35), dx=14, dy=8),
+        form("M20 4 L32 -32 L62 -40 L82 4 Z", colour, dx=8, dy=6),
+    )
 
 
 def lamp_post(colour=IRON, *decoration):
-    head = path("M-22 -196 H22 L14 -154 H-14 Z", BULB, stroke_width=5) + path("M-28 -196 L0 -218 L28 -196 Z", colour, stroke_width=5)
-    return standing(34, circle(0, -178, 48, BULB, stroke=None, opacity=0.35), tube("M0 -10 V-150", colour, 8, 4), block(-17, -26, 34, 26, colour), head, *decoration)
+    head = path("M-22 -196 H22 L14 -154 H-14 Z", BULB, stroke_width=5) + path(
+        "M-28 -196 L0 -218 L28 -196 Z", colour, stroke_width=5
+    )
+    return standing(
+        34,
+        circle(0, -178, 48, BULB, stroke=None, opacity=0.35),
+        tube("M0 -10 V-150", colour, 8, 4),
+        block(-17, -26, 34, 26, colour),
+        head,
+        *decoration,
+    )
 
 
 def bench(colour):
-    return standing(84, tube("M-56 0 V-86 M56 0 V-86", IRON, 6, 4), (block(-74, y, 148, 20, colour, 6) for y in (-96, -72)), block(-82, -42, 164, 20, colour))
+    return standing(
+        84,
+        tube("M-56 0 V-86 M56 0 V-86", IRON, 6, 4),
+        (block(-74, y, 148, 20, colour, 6) for y in (-96, -72)),
+        block(-82, -42, 164, 20, colour),
+    )
 
 
 def pond(rx, ry, *details, y=None, colour=WATER):
     y = -ry + 10 if y is None else y
-    waves = line(f"M{-rx * 0.66} {y + ry * 0.2} q9 -7 18 0 t18 0 M{rx * 0.25} {y + ry * 0.5} q9 -7 18 0 t18 0", WHITE, 4, opacity=0.8)
+    waves = line(
+        f"M{-rx * 0.66} {y + ry * 0.2} q9 -7 18 0 t18 0 M{rx * 0.25} {y + ry * 0.5} q9 -7 18 0 t18 0", WHITE, 4, opacity=0.8
+    )
     return shaded(ellipse(0, y, rx, ry, colour), darker(colour, 0.18), waves, dy=-10) + group(*details)
 
 
@@ -110,12 +139,17 @@ def lily_pad(x, y, bloom=PINK):
 
 def log_pile():
     ends = ((-44, -22), (0, -22), (44, -22), (-22, -60), (22, -60), (0, -98))
-    logs = (circle(x, y, 22, WOOD) + circle(x, y, 15, "#f0cf9a", stroke=None) + circle(x, y, 7, None, stroke=WOOD, stroke_width=3) for x, y in ends)
+    logs = (
+        circle(x, y, 22, WOOD) + circle(x, y, 15, "#f0cf9a", stroke=None) + circle(x, y, 7, None, stroke=WOOD, stroke_width=3)
+        for x, y in ends
+    )
     return standing(80, logs)
 
 
 def toadstools(colour):
-    cap = form("M-50 -44 C-48 -110 48 -110 50 -44 Q0 -32 -50 -44 Z", colour, dots(((-24, -62), (4, -78), (26, -58)), 8, CREAM), dy=8)
+    cap = form(
+        "M-50 -44 C-48 -110 48 -110 50 -44 Q0 -32 -50 -44 Z", colour, dots(((-24, -62), (4, -78), (26, -58)), 8, CREAM), dy=8
+    )
     one = block(-15, -48, 30, 48, CREAM, 12) + cap
     return standing(76, place(one, -20, 0), small(one, 52, 4, 0.6))
 

@@ -35,13 +35,19 @@ def stool(x, colour):
 
 
 def table(product, colour, x=466):
-    return group(tube(f"M{x} 360 V402 M{x - 18} 404 h36", WOOD, 6, 4), small(product, x, 326, 0.4), awning(x - 42, x + 42, 346, 14, colour, 5, 6))
+    return group(
+        tube(f"M{x} 360 V402 M{x - 18} 404 h36", WOOD, 6, 4),
+        small(product, x, 326, 0.4),
+        awning(x - 42, x + 42, 346, 14, colour, 5, 6),
+    )
 
 
 def mascot(product, x, y, scale, face=(0, 0), tilt=0):
     """The product as a smiling giant on a mast."""
-    features = group(mirrored(circle(10, 0, 6.5, WHITE, stroke_width=2) + circle(9, 1, 3.5, INK, stroke=None)),
-                     path("M-7 9 H7 Q6 18 0 18 Q-6 18 -7 9 Z", RED_SHADE, stroke_width=2.5))
+    features = group(
+        mirrored(circle(10, 0, 6.5, WHITE, stroke_width=2) + circle(9, 1, 3.5, INK, stroke=None)),
+        path("M-7 9 H7 Q6 18 0 18 Q-6 18 -7 9 Z", RED_SHADE, stroke_width=2.5),
+    )
     return tube(f"M{x} {y} V330", STEEL, 10, 5) + small(product + place(features, *face), x, y, scale, rotate=tilt)
 
 
@@ -49,5 +55,9 @@ def gold_trim(trim, crown_at, *glints):
     """Gilding along path data, a crown and sparkles."""
     crown = form("M-28 0 L-35 -38 L-15 -22 L0 -44 L15 -22 L35 -38 L28 0 Z", GOLD, dy=8) + circle(0, -15, 6, RED, stroke_width=3)
     crown += dots(((-35, -38), (0, -44), (35, -38)), 5, BULB, outlined=True)
-    return group(tube(trim, GOLD, 9, 4), line(trim, BULB, 4, stroke_dasharray="0.1 16"), small(crown, *crown_at, 0.85, rotate=-8),
-                 (sparkle(x, y, 18 - i % 2 * 5) for i, (x, y) in enumerate(glints)))
+    return group(
+        tube(trim, GOLD, 9, 4),
+        line(trim, BULB, 4, stroke_dasharray="0.1 16"),
+        small(crown, *crown_at, 0.85, rotate=-8),
+        (sparkle(x, y, 18 - i % 2 * 5) for i, (x, y) in enumerate(glints)),
+    )

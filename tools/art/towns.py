@@ -5,8 +5,22 @@ from towns_city import grand_carnival, neon_downtown, old_town
 from towns_country import blossom_park, jungle_falls, orchard_lane, pine_camp, pumpkin_hollow, snow_lodge, village_green
 from towns_shore import canal_quarter, desert_stop, harbour_walk, sunny_beach
 
-TOUR = (village_green, harbour_walk, orchard_lane, sunny_beach, old_town, pine_camp, desert_stop, blossom_park,
-        canal_quarter, pumpkin_hollow, snow_lodge, jungle_falls, neon_downtown, grand_carnival)
+TOUR = (
+    village_green,
+    harbour_walk,
+    orchard_lane,
+    sunny_beach,
+    old_town,
+    pine_camp,
+    desert_stop,
+    blossom_park,
+    canal_quarter,
+    pumpkin_hollow,
+    snow_lodge,
+    jungle_falls,
+    neon_downtown,
+    grand_carnival,
+)
 
 
 def draw():
