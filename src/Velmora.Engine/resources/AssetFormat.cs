@@ -7,6 +7,7 @@ public sealed record AssetFormat(Type AssetType, string Extension, Func<byte[], 
 {
     private static readonly AssetFormat[] All =
     [
+        new(typeof(Sprite), ".svg", (bytes, _) => new SvgSprite(bytes)),
         new(typeof(DataAsset), ".json", (bytes, type) =>
             (Asset?)JsonSerializer.Deserialize(bytes, type, ContentJson.Options) ?? throw new JsonException("The file holds null.")),
     ];

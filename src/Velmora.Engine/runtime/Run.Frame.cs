@@ -28,6 +28,7 @@ public sealed partial class Run
 
         Clock.Advance();
         RunPosted();
+        Input.Deliver();
         RunStartHooks();
         FrameHooks.Invoke();
         Routines.StepFrame();
@@ -79,8 +80,13 @@ public sealed partial class Run
         var seconds = Clock.SkipGap();
         if (Takeover is { } takeover)
         {
+            Input.Deliver();
             Log.Guard(takeover.OnFrame, seconds);
             LayoutHooks.Invoke();
+        }
+        else
+        {
+            Input.Cancel();
         }
 
         draw?.Invoke();

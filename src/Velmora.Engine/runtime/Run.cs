@@ -19,6 +19,7 @@ public sealed partial class Run : IDisposable
     {
         Options = options;
         MakeCurrent();
+        Input = new Input(this);
         Clock = new FrameClock(options.Clock);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Logger = new Logger(Path.Combine(options.DataFolder, Logger.FileName), options.Clock);
@@ -30,6 +31,7 @@ public sealed partial class Run : IDisposable
 
     public RunOptions Options { get; }
     public Logger Logger { get; }
+    public Input Input { get; }
     public ResourceLibrary Library { get; }
     public int TargetFrameRate { get; set; } = 30;
 

@@ -1,0 +1,23 @@
+namespace Velmora.Engine;
+
+/// <summary>A component that draws in its object's rectangle, and that the pointer can hit there.</summary>
+public abstract class Graphic : Component
+{
+    [Authored] public Color Color { get; set; } = Color.White;
+    [Authored] public Material? Material { get; set; }
+
+    /// <summary>Whether the pointer stops here. The event then goes to the nearest handler on this object or above it.</summary>
+    [Authored] public bool TakesHits { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Where it draws, in world units; it is skipped while that is out of sight.</summary>
+    protected internal virtual Rect DrawnBounds => Owner.WorldBounds;
+
+    /// <summary>Draws in the object's own space. The shading already holds the colour, the material and the groups above.</summary>
+    protected internal abstract void Draw(Painter painter, in Shading shading);
+}

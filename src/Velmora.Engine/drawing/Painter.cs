@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>Draws on the host's canvas in an object's space. Callers think y-up; Skia's rectangles are y-down, flipped here.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int MostFilters = 256;
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true };
+    private readonly SKPaint _imagePaint = new();
+    private readonly Dictionary<Shading, SKColorFilter> _filters = [];
+    private Matrix3x2 _worldToDevice;
+    private Matrix3x2 _toDevice;
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Device pixels for one pixel of the game's screen.</summary>
+    internal float WindowScale { get; private set; }
+
+    /// <summary>Device pixels for one unit of the present space, along each of its axes.</summary>
+    internal Vector2 DeviceScale => new(float.Hypot(_toDevice.M11, _toDevice.M12), float.Hypot(_toDevice.M21, _toDevice.M22));
+
+    /// <summary>Chooses the space that the following calls draw in, by its matrix to the world.</summary>
+    public void SetSpace(in Matrix3x2 localToWorld) => SetDeviceMatrix(FlipY * localToWorld * _worldToDevice);
+
+    public void DrawSprite(Sprite sprite, Rect area, in Shading shading) => sprite.Draw(this, ToSkia(area), shading);
+
+    public void FillRect(Rect area, Color color, float radius = 0) => Fill(ToSkia(area), color, radius);
+
+    public void Dispose()
+    {
+        ClearFilters();
+        _shapePaint.Dispose();
+        _imagePaint.Dispose();
+    }
+
+    internal static SKRect ToSkia(Rect area) => new(area.XMin, -area.YMax, area.XMax, -area.YMin);
+
+    internal void Begin(SKCanvas canvas)
+    {
+        Canvas = canvas;
+        var host = canvas.TotalMatrix;
+        WindowScale = host.ScaleY;
+        _worldToDevice = Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2)
+            * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
+    }
+
+    internal void Fill(SKRect area, Color color, float radius = 0)
+    {
+        _shapePaint.Style = SKPaintStyle.Fill;
+        // Soft edges on square fills would show as seams between neighbours.
+        _shapePaint.IsAntialias = radius > 0 || _toDevice.M12 != 0;
+        DrawShape(area, color, radius);
+    }
+
+    internal void Stroke(SKRect area, Color color, float radius, float width)
+    {
+        _shapePaint.Style = SKPaintStyle.Stroke;
+        _shapePaint.IsAntialias = true;
+        _shapePaint.StrokeWidth = width;
+        DrawShape(area, color, radius);
+    }
+
+    internal void DrawImage(SKImage image, SKRect source, SKRect area, in Shading shading)
+    {
+        _imagePaint.Color = Color.White.WithAlpha(shading.Tint.A).ToSkia();
+        _imagePaint.ColorFilter = shading.OnlyFades ? null : FilterFor(shading with { Tint = shading.Tint.WithAlpha(1) });
+        Canvas.DrawImage(image, source, area, Smooth, _imagePaint);
+    }
+
+    /// <summary>Nudges the space so that the point falls on a pixel corner, which keeps a one-to-one picture sharp.</summary>
+    internal void SnapToPixel(SKPoint point)
+    {
+        var onDevice = Vector2.Transform(new Vector2(point.X, point.Y), _toDevice);
+        SetDeviceMatrix(_toDevice * Matrix3x2.CreateTranslation(Vector2.Round(onDevice) - onDevice));
+    }
+
+    private void SetDeviceMatrix(in Matrix3x2 m)
+    {
+        _toDevice = m;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    private void DrawShape(SKRect area, Color color, float radius)
+    {
+        _shapePaint.Color = color.ToSkia();
+        radius = Math.Clamp(radius, 0, Math.Max(0, Math.Min(area.Width, area.Height) / 2));
+        Canvas.DrawRoundRect(area, radius, radius, _shapePaint);
+    }
+
+    private SKColorFilter FilterFor(in Shading shading)
+    {
+        if (_filters.TryGetValue(shading, out var filter))
+        {
+            return filter;
+        }
+
+        if (_filters.Count >= MostFilters)
+        {
+            ClearFilters();
+        }
+
+        return _filters[shading] = shading.CreateFilter();
+    }
+
+    private void ClearFilters()
+    {
+        foreach (var filter in _filters.Values)
+        {
+            filter.Dispose();
+        }
+
+        _filters.Clear();
+    }
+}

@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>Draws a <see cref="DrawList"/>.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private const float Invisible = 1f / 255;
+
+    private readonly Painter _painter = new();
+    private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
+
+    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawItem> items)
+    {
+        _painter.Begin(canvas);
+        while (!items.IsEmpty)
+        {
+            var count = 1;
+            while (count < items.Length && items[count].State.Clip == items[0].State.Clip && items[count].State.Mask == items[0].State.Mask)
+            {
+                count++;
+            }
+
+            DrawEquallyCut(canvas, items[..count]);
+            items = items[count..];
+        }
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _keepInside.Dispose();
+    }
+
+    private static Shading ShadingOf(in DrawItem item)
+    {
+        var (color, material) = (item.Graphic.Color, item.Graphic.Material);
+        var shading = new Shading(color.WithAlpha(color.A * item.State.Alpha), item.State.Greyscale || material?.Greyscale == true);
+        return material?.GetFloat(Material.FlashAmount) is > 0 and var flash
+            ? shading with { Flash = Math.Min(flash, 1), FlashColor = material.FlashColor }
+            : shading;
+    }
+
+    private void DrawEquallyCut(SKCanvas canvas, ReadOnlySpan<DrawItem> items)
+    {
+        var mask = items[0].State.Mask;
+        var depth = canvas.Save();
+        _painter.SetSpace(Matrix3x2.Identity);
+        canvas.ClipRect(Painter.ToSkia(items[0].State.Clip));
+        if (mask != null)
+        {
+            canvas.ClipRect(Painter.ToSkia(mask.DrawnBounds));
+            canvas.SaveLayer();
+        }
+
+        foreach (ref readonly var item in items)
+        {
+            DrawOne(item.Graphic, ShadingOf(item));
+        }
+
+        if (mask != null)
+        {
+            canvas.SaveLayer(_keepInside);
+            DrawOne(mask, new Shading(Color.White));
+        }
+
+        canvas.RestoreToCount(depth);
+    }
+
+    private void DrawOne(Graphic graphic, in Shading shading)
+    {
+        if (shading.Tint.A < Invisible)
+        {
+            return;
+        }
+
+        try
+        {
+            _painter.SetSpace(graphic.Owner.LocalToWorld);
+            graphic.Draw(_painter, shading);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Velmora.Engine;
+
+/// <summary>Vector art from an SVG file. It is parsed when first drawn, and rasterised near the size it has on the device.</summary>
+public sealed class SvgSprite : Sprite, IDisposable
+{
+    /// <summary>Rasters are made at the window's scale times a power of √2, so a tween needs only a few of them.</summary>
+    private const int SmallestStep = -5;
+    private const int LargestStep = 5;
+
+    /// <summary>Enlarging a raster by about a tenth does not show, and spares every bounce a larger one.</summary>
+    private const float StepTolerance = 0.3f;
+
+    private readonly byte[] _source;
+    private readonly SKImage?[] _rasters = new SKImage?[LargestStep - SmallestStep + 1];
+    private SKSvg? _svg;
+    private float _windowScale;
+
+    public SvgSprite(byte[] source)
+    {
+        _source = source;
+        using var reader = XmlReader.Create(new MemoryStream(source));
+        reader.MoveToContent();
+        float Length(string name) =>
+            float.Parse(reader.GetAttribute(name) ?? throw new FormatException($"The picture has no {name}."), CultureInfo.InvariantCulture);
+        Size = new Vector2(Length("width"), Length("height"));
+    }
+
+    public override Vector2 Size { get; }
+
+    internal SKPicture Picture => (_svg ??= SKSvg.CreateFromStream(new MemoryStream(_source))).Picture
+        ?? throw new ContentException(ResourcePath + ".svg", "there is nothing to draw");
+
+    public void Dispose()
+    {
+        DropRasters();
+        _svg?.Dispose();
+        _svg = null;
+    }
+
+    internal override void Draw(Painter painter, SKRect area, in Shading shading)
+    {
+        var image = RasterFor(painter, new Vector2(area.Width, area.Height) / Size);
+        painter.DrawImage(image, SKRect.Create(image.Width, image.Height), area, shading);
+    }
+
+    /// <summary>Stretches the middle and keeps a border of that many pixels as it is.</summary>
+    internal void DrawSliced(Painter painter, SKRect area, float border, in Shading shading)
+    {
+        var image = RasterFor(painter, Vector2.One);
+        var (cut, edge) = (border * image.Width / Size.X, Math.Min(border, Math.Min(area.Width, area.Height) / 2));
+        ReadOnlySpan<float> fromX = [0, cut, image.Width - cut, image.Width];
+        ReadOnlySpan<float> fromY = [0, cut, image.Height - cut, image.Height];
+        ReadOnlySpan<float> toX = [area.Left, area.Left + edge, area.Right - edge, area.Right];
+        ReadOnlySpan<float> toY = [area.Top, area.Top + edge, area.Bottom - edge, area.Bottom];
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (y, x) = Math.DivRem(cell, 3);
+            var source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+            painter.DrawImage(image, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), shading);
+        }
+    }
+
+    private SKImage RasterFor(Painter painter, Vector2 stretch)
+    {
+        if (_windowScale != painter.WindowScale)
+        {
+            _windowScale = painter.WindowScale;
+            DropRasters();
+        }
+
+        var zoom = Vector2.Abs(stretch) * painter.DeviceScale / _windowScale;
+        var step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(Math.Max(zoom.X, zoom.Y)) - StepTolerance), SmallestStep, LargestStep);
+        return _rasters[step - SmallestStep] ??= Rasterise(_windowScale * MathF.Pow(2, step / 2f));
+    }
+
+    private SKImage Rasterise(float scale)
+    {
+        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(Raster.LargestSide));
+        return Raster.Make((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            canvas.DrawPicture(Picture);
+        });
+    }
+
+    private void DropRasters()
+    {
+        Array.ForEach(_rasters, raster => raster?.Dispose());
+        Array.Clear(_rasters);
+    }
+}

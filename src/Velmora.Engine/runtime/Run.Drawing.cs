@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+public sealed partial class Run
+{
+    private readonly DrawList _drawList = new();
+
+    /// <summary>Draws the present state. The canvas must be scaled so that the screen is 1080 by 1920 from its top left.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        MakeCurrent();
+        PerRun<Renderer>.Value.Draw(canvas, CollectGraphics());
+    }
+
+    /// <summary>The graphics that would be drawn now, back to front, whether or not others cover them.</summary>
+    public List<Graphic> VisibleGraphics()
+    {
+        MakeCurrent();
+        return [.. CollectGraphics().ToArray().Where(item => item.State.Alpha * item.Graphic.Alpha > 0).Select(item => item.Graphic)];
+    }
+
+    internal ReadOnlySpan<DrawItem> CollectGraphics()
+    {
+        _drawList.Rebuild(this);
+        return _drawList.Items;
+    }
+}
