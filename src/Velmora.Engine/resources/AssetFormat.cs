@@ -10,6 +10,7 @@ public sealed record AssetFormat(Type AssetType, string Extension, Func<byte[], 
         new(typeof(Sprite), ".svg", (bytes, _) => new SvgSprite(bytes)),
         new(typeof(DataAsset), ".json", (bytes, type) =>
             (Asset?)JsonSerializer.Deserialize(bytes, type, ContentJson.Options) ?? throw new JsonException("The file holds null.")),
+        new(typeof(AudioClip), ".ogg", (bytes, _) => new AudioClip(bytes)),
     ];
 
     public static AssetFormat? For(Type type) => Array.Find(All, format => type.IsAssignableTo(format.AssetType));

@@ -27,6 +27,7 @@ public sealed partial class Run
         }
 
         Clock.Advance();
+        Mixer.Step(Clock.UnscaledDelta);
         RunPosted();
         Input.Deliver();
         RunStartHooks();
@@ -34,6 +35,7 @@ public sealed partial class Run
         Routines.StepFrame();
         // What this frame created is started before it is first drawn.
         RunStartHooks();
+        Tweens.Step();
         AnimateHooks.Invoke();
         LateHooks.Invoke();
         LayoutHooks.Invoke();

@@ -33,6 +33,7 @@ public sealed partial class Run : IDisposable
     public Logger Logger { get; }
     public Input Input { get; }
     public ResourceLibrary Library { get; }
+    public Mixer Mixer { get; } = new();
     public int TargetFrameRate { get; set; } = 30;
 
     internal FrameClock Clock { get; }
@@ -40,6 +41,7 @@ public sealed partial class Run : IDisposable
     internal PreferenceStore Preferences { get; }
     internal SceneSet Scenes { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal SlotTable Slots { get; } = new();
 
     /// <summary>For hosts that alternate between runs, and for threads that the run did not start.</summary>

@@ -23,4 +23,19 @@ public sealed record RunOptions
     public string AppId { get; init; } = "com.velmora.fair";
     public string Version { get; init; } = "1.0.0";
     public bool IsDebugBuild { get; init; }
+
+    /// <summary>The nearest folder named "content" beside or above the program: the repository's own in a development build.</summary>
+    public static string FindContentFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        throw new ContentException("content", $"there is no such folder at or above {AppContext.BaseDirectory}");
+    }
 }
