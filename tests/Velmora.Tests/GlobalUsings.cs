@@ -5,4 +5,5 @@ global using Velmora.Core;
 global using Velmora.Core.AssetManagement;
 global using Velmora.Data;
 global using Velmora.Engine;
+global using Velmora.Service;
 global using Velmora.Utils;

@@ -15,6 +15,8 @@ public sealed record AssetFormat(Type AssetType, string Extension, Func<byte[], 
 
     public static AssetFormat? For(Type type) => Array.Find(All, format => type.IsAssignableTo(format.AssetType));
 
+    public static AssetFormat? ForExtension(string extension) => Array.Find(All, format => format.Extension == extension);
+
     /// <summary>Reads an asset, wherever its bytes came from.</summary>
     /// <exception cref="ContentException">The bytes are malformed.</exception>
     public Asset Load(string resourcePath, byte[] bytes, Type type)

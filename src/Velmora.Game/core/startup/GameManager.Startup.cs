@@ -48,7 +48,7 @@ public sealed partial class GameManager
 
     private void TryHandshake()
     {
-        if (_finishedLogin && _userData is not null && !IsInitialized)
+        if (_finishedLogin && HasUserData && !IsInitialized)
         {
             RunStartupStep(Handshake);
         }
@@ -65,6 +65,7 @@ public sealed partial class GameManager
     // The order matters: later services subscribe to, or read from, the earlier ones.
     private static void InitializeServices()
     {
+        AudioService.Instance.Initialize();
     }
 
     private void RunStartupStep(Action step)

@@ -18,6 +18,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     /// <summary>The live player record. It exists once the save has loaded, which is before any service is initialised.</summary>
     public UserData UserData => _userData ?? throw new InvalidOperationException("The player data has not loaded yet.");
 
+    public bool HasUserData => _userData is not null;
+
     /// <summary>The start-up handshake has run, so the services are ready.</summary>
     public bool IsInitialized { get; private set; }
 
