@@ -1,7 +1,7 @@
 namespace Velmora.Engine;
 
 /// <summary>Starts tweens: <c>icon.TweenScale(1.2f, 0.2f).Ease(Easing.OutBack).Loop(LoopMode.Yoyo)</c>.</summary>
-public static partial class Tweens
+public static class Tweens
 {
     extension(SceneObject self)
     {
@@ -39,4 +39,19 @@ public static partial class Tweens
         /// <summary>Kills every tween of this object and its components, without completing them.</summary>
         public void KillTweens() => Run.Current.Tweens.KillAll(self);
     }
+
+    public static Tween TweenColor(this Graphic graphic, Color goal, float seconds) => new ValueTween(
+        graphic.Owner,
+        () => ToVector(graphic.Color),
+        value => graphic.Color = new Color(value.X, value.Y, value.Z, value.W),
+        ToVector(goal),
+        seconds);
+
+    public static Tween TweenAlpha(this Graphic graphic, float goal, float seconds) =>
+        graphic.Owner.TweenValue(() => graphic.Alpha, value => graphic.Alpha = value, goal, seconds);
+
+    public static Tween TweenAlpha(this CanvasGroup group, float goal, float seconds) =>
+        group.Owner.TweenValue(() => group.Alpha, value => group.Alpha = value, goal, seconds);
+
+    private static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
 }

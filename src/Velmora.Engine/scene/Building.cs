@@ -36,6 +36,13 @@ public static class Building
             return self.Add(children(component)).With(component);
         }
 
+        /// <summary>Adds an animator, which begins in the first of the states.</summary>
+        public SceneObject Animated(params AnimatorState[] states) => self.With(new Animator { States = states });
+
+        /// <summary>Adds an animator and hands it out.</summary>
+        public SceneObject Animated(out Animator animator, params AnimatorState[] states) =>
+            self.With(animator = new Animator { States = states });
+
         /// <summary>Hands out the object itself, or its first component of that type in tree order.</summary>
         public SceneObject Into<T>(out T target) where T : class
         {

@@ -7,7 +7,7 @@ public sealed class ScrollView : HitArea, IDragHandler
     private const float Friction = 0.06f;
 
     private const float RestingSpeed = 8;
-    private const float PixelsPerNotch = 170;
+    public const float PixelsPerNotch = 170;
 
     /// <summary>How quickly the wheel's distance is covered, per second.</summary>
     private const float WheelRate = 14;

@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Velmora.Harness;
+
+/// <summary>A group of pictures for the shots command, which finds every subclass by itself.</summary>
+public abstract class ShotSet
+{
+    private const float Scale = 2 / 3f;
+
+    private string _folder = "";
+    private Action<string>? _report;
+
+    /// <summary>The class's name without "Shots": StoreScreenShots is "store-screen".</summary>
+    public string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace("Shots", ""));
+
+    /// <param name="report">Hears the path of each picture.</param>
+    public void TakeInto(string folder, Action<string>? report = null)
+    {
+        (_folder, _report) = (folder, report);
+        Take();
+    }
+
+    /// <summary>Makes a driver, brings it to each sight and calls <see cref="Save"/>.</summary>
+    protected abstract void Take();
+
+    protected void Save(EngineDriver driver, string shot, float scale = Scale)
+    {
+        var path = Path.Combine(_folder, $"{Name}-{shot}.png");
+        driver.SavePng(path, scale);
+        _report?.Invoke(path);
+    }
+}
