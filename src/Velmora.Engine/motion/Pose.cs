@@ -3,7 +3,7 @@ namespace Velmora.Engine;
 /// <summary>The values that an animator has taken over, with what they were before, so that it can give them back.</summary>
 internal sealed class Pose(SceneObject root)
 {
-    private readonly Dictionary<(string Path, Channel Channel), (SceneObject Target, float Rest)> _taken = [];
+    private readonly Dictionary<(string Path, Channel Channel), (SceneObject Target, float Resting)> _taken = [];
 
     public void Apply(AnimatorState state, float time)
     {
@@ -16,7 +16,7 @@ internal sealed class Pose(SceneObject root)
                 _taken[(path, channel)] = held = (target, channel.Read(target));
             }
 
-            channel.Write(held.Target, channel.Combine(held.Rest, curve.Evaluate(time)));
+            channel.Write(held.Target, channel.Combine(held.Resting, curve.Evaluate(time)));
         }
     }
 
