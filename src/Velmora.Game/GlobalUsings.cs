@@ -1,9 +1,13 @@
 global using System.Collections;
 global using System.Numerics;
+global using DataBase.DataManager;
+global using OrvoClient;
 global using Tovarin;
 global using Velmora.Core;
 global using Velmora.Core.AssetManagement;
 global using Velmora.Data;
 global using Velmora.Engine;
+global using Velmora.Platform;
 global using Velmora.Service;
+global using Velmora.Service.Tracker;
 global using Velmora.Utils;

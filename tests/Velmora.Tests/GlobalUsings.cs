@@ -1,9 +1,11 @@
 global using System.Collections;
 global using System.Numerics;
+global using OrvoClient;
 global using Tovarin;
 global using Velmora.Core;
 global using Velmora.Core.AssetManagement;
 global using Velmora.Data;
 global using Velmora.Engine;
 global using Velmora.Service;
+global using Velmora.Service.Tracker;
 global using Velmora.Utils;

@@ -1,3 +1,5 @@
+using OrvoLaunch;
+
 namespace Tovarin;
 
 // The two scenes, and the ways from one to the other.
@@ -8,6 +10,8 @@ public sealed partial class GameManager
     [
         new SceneObject(nameof(GameManager)).With<GameManager>().With<ObjectPool>(),
         new SceneObject(nameof(MainThreadDispatcher)).With<MainThreadDispatcher>(),
+        new SceneObject(nameof(AppsFlyerTrackerCallbacks)).With<AppsFlyerTrackerCallbacks>(),
+        new SceneObject(nameof(FacebookHelper)).With<FacebookHelper>(),
     ];
 
     [Template(MainSceneName)]

@@ -18,5 +18,6 @@ public sealed partial class GameManager
 
         progress.ResetOnSeasonChanged();
         progress.ActiveSeasonIndex = seasonIndex;
+        TrackService.Instance.LogNewChapterUnlocked(seasonIndex);
     }
 }

@@ -1,3 +1,7 @@
+using OrvoDeviceInfo;
+using OrvoLaunch;
+using OrvoNetwork;
+
 namespace Tovarin;
 
 // The start-up waits for two answers, the login and the player data, and shakes hands once both are in.
@@ -14,16 +18,16 @@ public sealed partial class GameManager
     /// <summary>Requests a login. After a failure nothing happens until the loading screen asks again.</summary>
     public void Login()
     {
-        onLoadingResponse?.Invoke(true);
-        _finishedLogin = true;
-        _ = TimerService.Instance;
-        TryHandshake();
+        _finishedLogin = false;
+        Client.Login(OnLoggedIn, _ => onLoadingResponse?.Invoke(false));
     }
 
     private static void Configure()
     {
         Run.Current.TargetFrameRate = TargetFrameRate;
         Log.Filter = DebugManager.Instance.EnableLogging ? LogLevel.Info : LogLevel.Warning;
+        var domain = DebugManager.Instance.IsDevServer ? AppConfig.DevDomain : AppConfig.ProductionDomain;
+        OrvoAPIBaseHelper.ConfigAPIBaseInfo(new OrvoAPIBaseInfo(domain, domain, AppConfig.ClientName));
 
         // With a broken key a sound save would look unreadable, so it has to stop the start.
         Extensions.ReadSaveKey();
@@ -31,12 +35,23 @@ public sealed partial class GameManager
 
     private void StartUp()
     {
+        App.Service<ICrashReporter>().Enable();
+        App.Service<IAttributionSdk>().Start(AppConfig.AttributionKey, App.Id, nameof(AppsFlyerTrackerCallbacks));
+        TrackService.Instance.Setup();
         var worker = PerRun<BasicBackgroundWorker>.Value;
         DataStore.Instance.Initialize();
         Login();
         worker.EnqueueWork(() => DataStore.Instance.LoadAsync<UserData>(OnUserDataLoaded));
         ObjectPool.CreateStartupPools();
         StartRoutine(EnterMainScene());
+    }
+
+    private void OnLoggedIn(LoginAPOutput answer)
+    {
+        onLoadingResponse?.Invoke(true);
+        TimerService.Instance.RefreshServerTime(answer.utc_time);
+        _finishedLogin = true;
+        TryHandshake();
     }
 
     // Runs on the worker. Whatever went wrong, no record means a new game.
@@ -57,15 +72,54 @@ public sealed partial class GameManager
     private void Handshake()
     {
         var progress = UserData.CurrentUserVariedData;
+        if (progress.IsFirstStart)
+        {
+            TrackService.Instance.LogNewChapterUnlocked(1);
+        }
+
+        if (string.IsNullOrEmpty(UserData.UserId))
+        {
+            UserData.UserId = OrvoUserInfoCache.Instance.CurrentUser.user_id ?? "";
+        }
+
+        ConfigureTrackers();
         InitializeServices();
+        TrackService.Instance.LogAppLaunch();
         progress.IsFirstStart = false;
         IsInitialized = true;
+    }
+
+    private static void ConfigureTrackers()
+    {
+        var (tracking, config) = (TrackService.Instance, OrvoConfigCache.Instance.RemoteConfig);
+        if (OrvoDeviceCommonInfoFetcher.AdvertiseId() is { Length: > 0 } advertiseId)
+        {
+            tracking.ConfigAdvertiseId(advertiseId);
+        }
+
+        tracking.ConfigUserId(OrvoUserInfoCache.Instance.CurrentUser.user_id);
+        tracking.ConfigVideoConfig(LogMask.Json(WireJson.Write(config.video_config)));
+        tracking.ConfigHighVideoPlacementIds(config.ads_display_config.high_value_video_placement_ids);
     }
 
     // The order matters: later services subscribe to, or read from, the earlier ones.
     private static void InitializeServices()
     {
+        InitializePurchases();
         AudioService.Instance.Initialize();
+        TaskManager.CreateTask(InitializeFeedback()).Start();
+    }
+
+    private static void InitializePurchases()
+    {
+        var productIds = OrvoConfigCache.Instance.RemoteConfig.iap_config.consumable_product_id_list;
+        IAPHelper.Instance.InitializeIap([.. productIds.Select(id => new IAPHelper.IapItem(id, ProductType.Consumable))]);
+    }
+
+    private static IEnumerator InitializeFeedback()
+    {
+        yield return null;
+        FeedbackService.Instance.Init();
     }
 
     private void RunStartupStep(Action step)

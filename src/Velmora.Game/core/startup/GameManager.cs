@@ -74,6 +74,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
             return;
         }
 
+        TrackService.Instance.LogAppLaunch();
         if (TimerService.Instance.IsVaildPauseDuration())
         {
             onApplicationPause?.Invoke(false);

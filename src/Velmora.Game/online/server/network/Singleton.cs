@@ -1,0 +1,4 @@
+namespace OrvoNetwork.Utils;
+
+/// <summary>The single-instance base under the network layer's own name.</summary>
+public abstract class Singleton<T> : Velmora.Core.Singleton<T> where T : class, new();
