@@ -5,7 +5,7 @@ namespace Velmora.LocalSdks;
 /// <summary>What the test store sells, and at what pretended prices.</summary>
 public sealed class StoreCatalogue : DataAsset
 {
-    public const string ResourcePath = "Local/store_catalogue";
+    public const string AssetPath = "Local/store_catalogue";
 
     [Authored] public string Currency { get; set; } = "";
     [Authored] public string CurrencySymbol { get; set; } = "";

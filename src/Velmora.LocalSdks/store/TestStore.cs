@@ -20,7 +20,7 @@ internal sealed class TestStore(Run run) : IStore
 
     public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
 
-    private static StoreCatalogue Catalogue => Resources.Require<StoreCatalogue>(StoreCatalogue.ResourcePath);
+    private static StoreCatalogue Catalogue => Resources.Require<StoreCatalogue>(StoreCatalogue.AssetPath);
 
     public void Start(IReadOnlyList<StoreProductDefinition> products, IStoreListener listener)
     {
