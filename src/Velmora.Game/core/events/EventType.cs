@@ -1,0 +1,18 @@
+namespace Velmora.Core;
+
+/// <summary>The features that open one by one as the player progresses.</summary>
+public enum EventType
+{
+    NONE,
+    BUSINESS_GALLERY_UNLOCKED,
+    CHARACTER_GALLERY_UNLOCKED,
+    STORE_GALLERY_UNLOCKED,
+    STORE_LEGENDARY_BOX_UNLOCKED,
+    STORE_GOLD_BOX_UNLOCKED,
+    STORE_FREE_BOX_UNLOCKED,
+    OFFER_OF_COLA_UNLOCKED,
+    FREE_BONUS_UNLOCKED,
+    AUTO_COLLECT_UNLOCKED,
+    MAP_TRADE_UNLOCKED,
+    STORE_EXCHANGE_GALLERY_UNLOCKED,
+}

@@ -1,0 +1,10 @@
+namespace Velmora.Data;
+
+/// <summary>What a perk multiplies.</summary>
+public enum BonusType
+{
+    None,
+    RevenueProfit,
+    SpeedProfit,
+    TapPowerProfit,
+}

@@ -1,0 +1,10 @@
+namespace Velmora.Data.Goal;
+
+/// <summary>The three goal lists of a season.</summary>
+public enum GoalLib
+{
+    Non,
+    Easy,
+    Medium,
+    Hard,
+}
