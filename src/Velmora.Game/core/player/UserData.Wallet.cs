@@ -10,6 +10,7 @@ public sealed partial class UserData
     {
         if (CanHoldCash(Cash + amount))
         {
+            GoalService.Instance.OnCashObtained(amount);
             PermanentUserData.Cash += amount;
         }
     }
@@ -28,11 +29,13 @@ public sealed partial class UserData
 
     public void AddCola(int amount)
     {
+        GoalService.Instance.OnColaObtained(amount);
         PermanentUserData.Cola = int.CreateSaturating((long)Cola + amount);
     }
 
     public void SpendCola(int amount)
     {
+        GoalService.Instance.OnColaSpend(amount);
         PermanentUserData.Cola = int.CreateSaturating((long)Cola - amount);
     }
 
@@ -78,7 +81,23 @@ public sealed partial class UserData
             Currency.Cola => Cola,
             _ => null,
         };
-        return amount <= balance;
+        return amount <= balance + CurrencyOffsetService.Instance.GetCurrencyOffset(currency);
+    }
+
+    /// <summary>What the card's next level lacks and its price in coins; null when that level has no cost.</summary>
+    public AffordUpgradeInfo? CanAffordUpgrade(IUpgradeable item)
+    {
+        if (item.GetUpgradeCosts() is not { } cost)
+        {
+            return null;
+        }
+
+        var missingCards = Math.Max(0, cost.Card - item.GetNumberOfOwnedCards());
+        var missingCola = Math.Max(0, cost.Cola - Cola);
+        var coins = DataManager.Instance.MissingCardEqualsCoinAmount(item.GetItemRarity(), missingCards, item.GetUpgradeableType())
+            + DataManager.Instance.MissingColaEqualsCoinAmount(missingCola);
+        var price = int.CreateSaturating(MathF.Ceiling(coins));
+        return new AffordUpgradeInfo(missingCards == 0 && missingCola == 0, missingCards, missingCola, price);
     }
 
     private static int ToWhole(double amount) => int.CreateSaturating(Math.Round(amount, MidpointRounding.ToEven));

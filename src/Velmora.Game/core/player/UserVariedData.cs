@@ -8,6 +8,16 @@ public sealed class UserVariedData : GsonObject
 
     public int ActiveSeasonIndex { get => GetProperty(1); set => SetProperty(value); }
 
+    public List<BusinessData> ActiveBusinessesData { get => GetOrCreate<List<BusinessData>>(); set => SetProperty(value); }
+
+    public List<GalleryBusinessData> GalleryBusinessesData { get => GetOrCreate<List<GalleryBusinessData>>(); set => SetProperty(value); }
+
+    public List<CharacterData> CharactersData { get => GetOrCreate<List<CharacterData>>(); set => SetProperty(value); }
+
+    public StoreData StoreData { get => GetOrCreate<StoreData>(); set => SetProperty(value); }
+
+    public SpecialDealData LastActiveSpecialDeal { get => GetOrCreate<SpecialDealData>(); set => SetProperty(value); }
+
     public double Cash
     {
         get => GetProperty(0.0);
@@ -19,6 +29,10 @@ public sealed class UserVariedData : GsonObject
     }
 
     public DateTime DoubleCashEndTime { get => GetProperty(DateTime.MinValue); set => SetProperty(value); }
+
+    public FreeBonusData FreeBonusData { get => GetOrCreate<FreeBonusData>(); set => SetProperty(value); }
+
+    public TradeData TradeData { get => GetOrCreate<TradeData>(); set => SetProperty(value); }
 
     /// <summary>The game time of the last pause, from which away earnings count.</summary>
     public DateTime LastActiveTime { get => GetProperty(DateTime.MinValue); set => SetProperty(value); }
@@ -35,21 +49,42 @@ public sealed class UserVariedData : GsonObject
 
     public int ReachedGoalCount { get => GetProperty(0); set => SetProperty(value); }
 
+    public GoalData EasyGoalData { get => GetOrCreate<GoalData>(); set => SetProperty(value); }
+
+    public GoalData MediumGoalData { get => GetOrCreate<GoalData>(); set => SetProperty(value); }
+
+    public GoalData HardGoalData { get => GetOrCreate<GoalData>(); set => SetProperty(value); }
+
     /// <summary>Set by the boss reward; a season can be left only while it is set.</summary>
     public bool IsCompletedCurrentSeason { get => GetProperty(true); set => SetProperty(value); }
 
     [Saved]
-    public bool IsLastSeason => ActiveSeasonIndex > 13;
+    public bool IsLastSeason => ActiveSeasonIndex >= DataManager.LastSeasonIndex;
 
     public bool IsFirstStart { get => GetProperty(true); set => SetProperty(value); }
 
     public UiDisplayer UiDisplayer { get => GetOrCreate<UiDisplayer>(); set => SetProperty(value); }
 
+    public GoalData? GetGoalDataByLib(GoalLib goalLib) => goalLib switch
+    {
+        GoalLib.Easy => EasyGoalData,
+        GoalLib.Medium => MediumGoalData,
+        GoalLib.Hard => HardGoalData,
+        _ => null,
+    };
+
     /// <summary>Clears what belongs to the season being left.</summary>
     public void ResetOnSeasonChanged()
     {
+        ActiveBusinessesData = [];
         Cash = 0;
         ReachedGoalCount = 0;
+        EasyGoalData = new GoalData();
+        MediumGoalData = new GoalData();
+        HardGoalData = new GoalData();
         IsCompletedCurrentSeason = false;
+        FreeBonusData.LastObtainTime = DateTime.MinValue;
+        TradeData = new TradeData();
+        StoreData.StoreGalleryData = new StoreGalleryData();
     }
 }

@@ -31,11 +31,13 @@ public sealed partial class GameManager
     private IEnumerator RestartGame()
     {
         IsRunning = false;
+        BusinessService.Instance.PauseBusiness();
         yield return Scenes.LoadAdditive(LoadingSceneName);
         yield return Scenes.Unload(MainSceneName);
         Login();
         yield return Wait.Until(() => _finishedLogin);
         yield return Scenes.LoadAdditive(MainSceneName);
+        BusinessService.Instance.ResumeBusiness();
         yield return Scenes.Unload(LoadingSceneName);
         IsRunning = true;
     }

@@ -16,8 +16,42 @@ public sealed partial class GameManager
             return;
         }
 
+        if (!DataManager.Instance.HasSeason(seasonIndex))
+        {
+            Log.Warning($"[GameManager] There is no season {seasonIndex}.");
+            return;
+        }
+
+        ResetSeasonServices();
         progress.ResetOnSeasonChanged();
         progress.ActiveSeasonIndex = seasonIndex;
+        DataManager.Instance.LoadSeasonData(seasonIndex);
+        progress.Cash = DataManager.Instance.SeasonConfig.StartingCash;
+        EventService.Instance.OnEnterNextSeason(seasonIndex);
+        InitializeSeasonServices();
         TrackService.Instance.LogNewChapterUnlocked(seasonIndex);
+    }
+
+    // Those who listen to businesses and characters let go before the services that own them.
+    private static void ResetSeasonServices()
+    {
+        TradeService.Instance.ResetOnContentChanged();
+        SpecialDealService.Instance.ResetOnContentChanged();
+        GoalService.Instance.ResetOnContentChanged();
+        CharacterService.Instance.ResetOnContentChanged();
+        BusinessService.Instance.ResetOnContentChanged();
+        FreeBonusService.Instance.ResetOnContentChanged();
+        CurrencyOffsetService.Instance.ResetOnContentChanged();
+        BossService.Instance.Reset();
+    }
+
+    private static void InitializeSeasonServices()
+    {
+        BusinessService.Instance.Initialize();
+        CharacterService.Instance.Initialize();
+        GoalService.Instance.Initialize();
+        FreeBonusService.Instance.Initialize();
+        SpecialDealService.Instance.Initialize();
+        TradeService.Instance.Initialize();
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class GameManager
         DataStore.Instance.Initialize();
         Login();
         worker.EnqueueWork(() => DataStore.Instance.LoadAsync<UserData>(OnUserDataLoaded));
+        DataManager.Instance.Initialize();
         ObjectPool.CreateStartupPools();
         StartRoutine(EnterMainScene());
     }
@@ -72,8 +73,11 @@ public sealed partial class GameManager
     private void Handshake()
     {
         var progress = UserData.CurrentUserVariedData;
+        DataManager.Instance.LoadSeasonData(progress.ActiveSeasonIndex);
+        EventService.Instance.OnEnterNextSeason(progress.ActiveSeasonIndex);
         if (progress.IsFirstStart)
         {
+            progress.Cash = DataManager.Instance.SeasonConfig.StartingCash;
             TrackService.Instance.LogNewChapterUnlocked(1);
         }
 
@@ -105,8 +109,17 @@ public sealed partial class GameManager
     // The order matters: later services subscribe to, or read from, the earlier ones.
     private static void InitializeServices()
     {
+        BusinessService.Instance.Initialize();
+        CharacterService.Instance.Initialize();
+        GoalService.Instance.Initialize();
+        EventService.Instance.Initialize();
+        FreeBonusService.Instance.Initialize();
+        DoubleCashService.Instance.Initialize();
+        RedNotificationService.Instance.Initialize();
         InitializePurchases();
         AudioService.Instance.Initialize();
+        SpecialDealService.Instance.Initialize();
+        TradeService.Instance.Initialize();
         TaskManager.CreateTask(InitializeFeedback()).Start();
     }
 

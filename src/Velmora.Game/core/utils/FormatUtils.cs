@@ -20,7 +20,7 @@ public static class FormatUtils
         }
 
         var number = amount.ToString("#,0." + new string('#', decimals), CultureInfo.InvariantCulture);
-        return number == "-0" ? "0" : number;
+        return (number == "-0" ? "0" : number) + DataManager.Instance.GetUnitAbbr(unit);
     }
 
     /// <summary>Hours, minutes and seconds from the largest that applies: 26h0m0s, 1m30s, 59s. Empty for no time at all.</summary>

@@ -11,7 +11,7 @@ public sealed class FreeBonusService : Singleton<FreeBonusService>, IManager
 
     private static FreeBonusData Record => Player.Progress.FreeBonusData;
 
-    private static FreeBonusConfig? Config => DataManager.Instance.OrvoRemoteConfig.bonus_config?.free_bonus;
+    private static FreeBonusConfig? Config => DataManager.Instance.OrvoRemoteConfig.bonus_config.free_bonus;
 
     public void Initialize()
     {

@@ -14,5 +14,5 @@ public sealed class SpecialDealItem(SpecialDealData data, SpecialDealRemoteItemC
 
     public double NewPrice => remote.new_price;
 
-    public string? ProductId => remote.product_id;
+    public string ProductId => remote.product_id;
 }

@@ -48,7 +48,7 @@ public sealed partial class SpecialDealService : Singleton<SpecialDealService>, 
     }
 
     private static SpecialDealRemoteItemConfig? FindRemoteRow(int dealId) =>
-        DataManager.Instance.OrvoRemoteConfig.bonus_config?.FindSpecialDealItemRemoteConfigByID(dealId);
+        DataManager.Instance.OrvoRemoteConfig.bonus_config.FindSpecialDealItemRemoteConfigByID(dealId);
 
     private static bool CanStillCome(SpecialDealLocalItemConfig row) =>
         row.LimitedSeason == Player.Progress.ActiveSeasonIndex

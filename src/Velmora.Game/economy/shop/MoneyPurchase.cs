@@ -3,9 +3,8 @@ namespace Velmora.Service;
 /// <summary>The one road of every purchase for money: report, buy, grant, save, commit the receipt, answer.</summary>
 internal static class MoneyPurchase
 {
-    public static void Start(string? productId, double price, Action grant, Action<bool>? onResult)
+    public static void Start(string productId, double price, Action grant, Action<bool>? onResult)
     {
-        productId ??= "";
         var tracker = TrackService.Instance;
         tracker.LogEvent("click_iap", TrackHelper.CommonEventKey, productId);
         IAPHelper.Instance.Purchase(productId, (success, product) =>

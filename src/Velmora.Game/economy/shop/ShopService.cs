@@ -95,7 +95,7 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
 
     /// <summary>The one-time cola offer; null while it is locked and once it is bought.</summary>
     public StoreColaOffer? GetColaOfferInfo() => Player.Features.IsOfferOfColaUnlocked && !Player.Store.HasGotColaOffer
-        ? DataManager.Instance.OrvoRemoteConfig.bonus_config?.store_banner
+        ? DataManager.Instance.OrvoRemoteConfig.bonus_config.store_banner
         : null;
 
     private static void Track(string eventName, string value) => TrackService.Instance.LogEvent(eventName, TrackHelper.CommonEventKey, value);
