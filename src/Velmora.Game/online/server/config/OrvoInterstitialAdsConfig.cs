@@ -1,3 +1,5 @@
+using OrvoAdsMediation;
+
 namespace OrvoClient;
 
 /// <summary>The delivered settings of the interstitials.</summary>
@@ -26,11 +28,7 @@ public sealed class OrvoInterstitialPlatformSDKConfig
 }
 
 /// <summary>One network's settings for interstitials.</summary>
-public sealed class OrvoInterstitialSingleSDKConfig : OrvoAdNetworkConfig;
+public sealed class OrvoInterstitialSingleSDKConfig : AdNetworkSettings;
 
 /// <summary>Whether interstitials are requested at start, and how often caps refill.</summary>
-public sealed class OrvoInterstitialVideoManagementConfigModel
-{
-    public int platform_cache_count { get; set; }
-    public int cap_reset_interval { get; set; }
-}
+public sealed class OrvoInterstitialVideoManagementConfigModel : AdManagementSettings;

@@ -1,3 +1,5 @@
+using OrvoAdsMediation;
+
 namespace OrvoClient;
 
 /// <summary>The delivered settings of the rewarded videos.</summary>
@@ -22,7 +24,7 @@ public sealed class OrvoVideoPlatformSDKConfig
 }
 
 /// <summary>One network's settings for videos.</summary>
-public sealed class OrvoVideoSingleSDKConfig : OrvoAdNetworkConfig;
+public sealed class OrvoVideoSingleSDKConfig : AdNetworkSettings;
 
 /// <summary>The ad sources in order of priority, each as "network#placement id#cap".</summary>
 public sealed class OrvoVideoPlacementConfig
@@ -32,8 +34,4 @@ public sealed class OrvoVideoPlacementConfig
 }
 
 /// <summary>Whether videos are requested at start, and how often caps refill.</summary>
-public sealed class OrvoVideoManagementConfigModel
-{
-    public int platform_cache_count { get; set; }
-    public int cap_reset_interval { get; set; }
-}
+public sealed class OrvoVideoManagementConfigModel : AdManagementSettings;
