@@ -3,7 +3,7 @@ using Velmora.Platform;
 
 namespace Velmora.LocalSdks;
 
-/// <summary>Gives a run this computer's stand-ins for the store, the outside SDKs and the device. Nothing leaves it.</summary>
+/// <summary>Gives a run this computer's stand-ins for the store, the ad networks, the outside SDKs and the device. Nothing leaves it.</summary>
 public static class LocalPlatform
 {
     public static void Install(Run run)
@@ -16,5 +16,6 @@ public static class LocalPlatform
         run.Provide<IAttributionSdk>(new LocalAttribution(run, new SdkLog(run.Options, "attribution")));
         run.Provide<ISocialSdk>(new LocalSocial(run, new SdkLog(run.Options, "social")));
         run.Provide<ICrashReporter>(new LocalCrashReporter(run, new SdkLog(run.Options, "crashes")));
+        HouseNetwork.ProvideAll(run);
     }
 }

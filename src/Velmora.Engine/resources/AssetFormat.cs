@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Velmora.Engine;
@@ -11,6 +12,7 @@ public sealed record AssetFormat(Type AssetType, string Extension, Func<byte[], 
         new(typeof(DataAsset), ".json", (bytes, type) =>
             (Asset?)JsonSerializer.Deserialize(bytes, type, ContentJson.Options) ?? throw new JsonException("The file holds null.")),
         new(typeof(AudioClip), ".ogg", (bytes, _) => new AudioClip(bytes)),
+        new(typeof(TextAsset), ".json", (bytes, _) => new TextAsset(Encoding.UTF8.GetString(bytes))),
     ];
 
     public static AssetFormat? For(Type type) => Array.Find(All, format => type.IsAssignableTo(format.AssetType));

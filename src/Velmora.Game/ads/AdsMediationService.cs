@@ -1,5 +1,4 @@
 using OrvoAdsMediation;
-using OrvoClient;
 using OrvoInterstitialAds;
 using OrvoLaunch;
 using OrvoVideoAds;

@@ -1,5 +1,3 @@
-using Velmora.Platform;
-
 namespace OrvoAdsPlatform;
 
 public delegate void ApplovinEventObserver(string ev);

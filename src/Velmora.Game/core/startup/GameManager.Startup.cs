@@ -116,6 +116,7 @@ public sealed partial class GameManager
         FreeBonusService.Instance.Initialize();
         DoubleCashService.Instance.Initialize();
         RedNotificationService.Instance.Initialize();
+        AdsMediationService.Instance.Initialize();
         InitializePurchases();
         AudioService.Instance.Initialize();
         SpecialDealService.Instance.Initialize();

@@ -3,7 +3,6 @@ using System.Text;
 using OrvoAdsHelper;
 using OrvoInterstitialAds;
 using OrvoVideoAds;
-using Velmora.Platform;
 
 namespace OrvoAdsPlatform;
 

@@ -1,7 +1,6 @@
 using OrvoAdsHelper;
 using OrvoInterstitialAds;
 using OrvoVideoAds;
-using Velmora.Platform;
 
 namespace OrvoAdsPlatform;
 

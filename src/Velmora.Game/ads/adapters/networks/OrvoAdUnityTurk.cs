@@ -1,6 +1,5 @@
 using OrvoAdsHelper;
 using OrvoVideoAds;
-using Velmora.Platform;
 
 namespace OrvoAdsPlatform;
 

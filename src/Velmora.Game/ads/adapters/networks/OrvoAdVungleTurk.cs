@@ -2,7 +2,6 @@ using OrvoAdsHelper;
 using OrvoAdsMediation;
 using OrvoInterstitialAds;
 using OrvoVideoAds;
-using Velmora.Platform;
 
 namespace OrvoAdsPlatform;
 

@@ -14,7 +14,7 @@ public static class OrvoVideoAdConfigConvert
     {
         SDKs = AdJson.CopyAs<OrvoVideoInitializationSDKModels>(videoConfig.sdk_config),
         placementModels = [globalPacementModel(videoConfig.placement_config), negativePlacementModel(videoConfig.placement_config)],
-        management_config = AdJson.CopyAs<OrvoVideoManagementConfigModel>(videoConfig.management_config),
+        management_config = AdJson.CopyAs<OrvoVideoAds.OrvoVideoManagementConfigModel>(videoConfig.management_config),
     };
 
     public static OrvoVideoPlacementModel globalPacementModel(OrvoVideoPlacementConfig? placementConfig) =>

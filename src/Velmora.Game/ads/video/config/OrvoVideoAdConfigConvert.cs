@@ -1,5 +1,4 @@
 using OrvoAdsMediation;
-using OrvoClient;
 using OrvoVideoAds;
 using ManagementModel = OrvoVideoAds.OrvoVideoManagementConfigModel;
 
