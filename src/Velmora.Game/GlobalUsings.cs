@@ -17,3 +17,5 @@ global using Velmora.Platform;
 global using Velmora.Service;
 global using Velmora.Service.Tracker;
 global using Velmora.Utils;
+global using Velmora.View;
+global using Velmora.View.Dialogs;

@@ -14,3 +14,5 @@ global using Velmora.Engine;
 global using Velmora.Service;
 global using Velmora.Service.Tracker;
 global using Velmora.Utils;
+global using Velmora.View;
+global using Velmora.View.Dialogs;

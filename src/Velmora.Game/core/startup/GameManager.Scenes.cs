@@ -1,4 +1,5 @@
 using OrvoLaunch;
+using Velmora.View.Screens.LaunchScreen;
 
 namespace Tovarin;
 
@@ -12,17 +13,21 @@ public sealed partial class GameManager
         new SceneObject(nameof(MainThreadDispatcher)).With<MainThreadDispatcher>(),
         new SceneObject(nameof(AppsFlyerTrackerCallbacks)).With<AppsFlyerTrackerCallbacks>(),
         new SceneObject(nameof(FacebookHelper)).With<FacebookHelper>(),
+        LaunchScreen.Build(),
     ];
 
     [Template(MainSceneName)]
     private static SceneObject[] MainScene() =>
     [
+        ScreenManager.BuildCanvas(),
     ];
 
     private IEnumerator EnterMainScene()
     {
         yield return Wait.Until(() => IsInitialized && ObjectPool.StartupPoolsCreated);
         yield return Scenes.LoadAdditive(MainSceneName);
+        yield return ScreenManager.Instance.RebuildScreens();
+        ScreenManager.Instance.AfterScreensInited();
         yield return Scenes.Unload(LoadingSceneName);
         IsRunning = true;
     }
@@ -33,11 +38,14 @@ public sealed partial class GameManager
         IsRunning = false;
         BusinessService.Instance.PauseBusiness();
         yield return Scenes.LoadAdditive(LoadingSceneName);
+        ScreenManager.Instance.OnChapterChanged();
         yield return Scenes.Unload(MainSceneName);
         Login();
         yield return Wait.Until(() => _finishedLogin);
         yield return Scenes.LoadAdditive(MainSceneName);
+        yield return ScreenManager.Instance.RebuildScreens();
         BusinessService.Instance.ResumeBusiness();
+        ScreenManager.Instance.AfterScreensInited();
         yield return Scenes.Unload(LoadingSceneName);
         IsRunning = true;
     }
