@@ -22,7 +22,7 @@ public partial class EngineDriver : IDisposable
         options ??= new DriverOptions();
         _temporaryFolder = options.DataFolder == null ? Directory.CreateTempSubdirectory("velmora-") : null;
         Clock = options.Clock;
-        Run = new Run(new RunOptions
+        Run = StartRun(new RunOptions
         {
             DataFolder = (_temporaryFolder ?? Directory.CreateDirectory(options.DataFolder!)).FullName,
             ContentFolder = options.ContentFolder,
@@ -32,11 +32,9 @@ public partial class EngineDriver : IDisposable
             Seed = options.Seed,
             IsDebugBuild = options.IsDebugBuild,
         });
-        Run.Logger.Written += OnLogged;
-        Run.Mixer.ClipStarted += (clip, volume) => Sounds.Add((clip.AssetName, volume));
     }
 
-    public Run Run { get; }
+    public Run Run { get; private set; }
 
     public VirtualClock Clock { get; }
 
@@ -121,6 +119,23 @@ public partial class EngineDriver : IDisposable
     /// <summary>Where a subclass lets go of what the run was using.</summary>
     protected virtual void OnRunEnded()
     {
+    }
+
+    /// <summary>Ends the run and, that much later, begins another on the same device. It draws other random numbers.</summary>
+    protected void ReplaceRun(TimeSpan gap)
+    {
+        AwaitBackgroundWork();
+        Run.Dispose();
+        Clock.Advance(gap);
+        Run = StartRun(Run.Options with { Seed = Run.Options.Seed + 1 });
+    }
+
+    private Run StartRun(RunOptions options)
+    {
+        var run = new Run(options);
+        run.Logger.Written += OnLogged;
+        run.Mixer.ClipStarted += (clip, volume) => Sounds.Add((clip.AssetName, volume));
+        return run;
     }
 
     private void AwaitBackgroundWork()

@@ -29,6 +29,28 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
         _serverOffset = Time.DeviceUtcNow - serverTime;
     }
 
+    /// <summary>Asks the server for its time. A failure changes nothing, and only the callback hears of it.</summary>
+    public void SyncTimeFromServer(Action<bool>? onComplete = null) => Client.SyncTime(
+        answer =>
+        {
+            RefreshServerTime(answer.utc_time);
+            onComplete?.Invoke(true);
+        },
+        _ => onComplete?.Invoke(false));
+
+    /// <summary>Whether the clock can be trusted with a reward: at once after a recent synchronisation, else after a new one.</summary>
+    public void IsVaildLocalTime(Action<bool>? onAnswer)
+    {
+        if ((Time.DeviceUtcNow - _lastSyncedServerTime)?.Duration().TotalSeconds < VAILD_OFFSET_TIME_IN_SECONDS)
+        {
+            onAnswer?.Invoke(true);
+        }
+        else
+        {
+            SyncTimeFromServer(onAnswer);
+        }
+    }
+
     /// <summary>Whether the pause that just ended is one that the game can simply resume from.</summary>
     public bool IsVaildPauseDuration() =>
         Time.DeviceUtcNow - _lastPauseTime is not { } duration || (duration > MIN_PAUSE_TIME && duration < MAX_PAUSE_TIME);
@@ -45,9 +67,11 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
         _lastPauseTime ??= _currentLocalTime;
     }
 
+    /// <summary>Samples the device's clock now, and synchronises.</summary>
     public void ForceUpdate()
     {
         _currentLocalTime = Time.DeviceUtcNow;
+        SyncTimeFromServer();
     }
 
     protected override void OnCreated()
@@ -56,6 +80,8 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
         GameManager.Existing?.onApplicationPause += OnPause;
     }
 
+    protected override void OnStarted() => StartRoutine(KeepInSync());
+
     protected override void OnFrame()
     {
         _currentLocalTime = Time.DeviceUtcNow;
@@ -63,4 +89,13 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
     }
 
     protected override void OnDestroyed() => GameManager.Existing?.onApplicationPause -= OnPause;
+
+    private IEnumerator KeepInSync()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+            SyncTimeFromServer();
+        }
+    }
 }
