@@ -42,6 +42,17 @@ public sealed class SvgSprite : Sprite, IDisposable
         _svg = null;
     }
 
+    /// <summary>A new picture at a multiple of the native size, for the caller to dispose.</summary>
+    public SKImage Rasterise(float scale)
+    {
+        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(Raster.LargestSide));
+        return Raster.Make((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            canvas.DrawPicture(Picture);
+        });
+    }
+
     internal override void Draw(Painter painter, SKRect area, in Shading shading)
     {
         var image = RasterFor(painter, new Vector2(area.Width, area.Height) / Size);
@@ -76,16 +87,6 @@ public sealed class SvgSprite : Sprite, IDisposable
         var zoom = Vector2.Abs(stretch) * painter.DeviceScale / _windowScale;
         var step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(Math.Max(zoom.X, zoom.Y)) - StepTolerance), SmallestStep, LargestStep);
         return _rasters[step - SmallestStep] ??= Rasterise(_windowScale * MathF.Pow(2, step / 2f));
-    }
-
-    private SKImage Rasterise(float scale)
-    {
-        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(Raster.LargestSide));
-        return Raster.Make((int)pixels.X, (int)pixels.Y, canvas =>
-        {
-            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-            canvas.DrawPicture(Picture);
-        });
     }
 
     private void DropRasters()

@@ -1,0 +1,30 @@
+#!/usr/bin/env bash
+# Builds the game when something changed, then opens it. Options go to the game: try --help.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
+source "$root/tools/requirements.sh"
+
+require_dotnet
+install_missing "${GAME_PACKAGES[@]}" || echo "The game will make do with what this system has." >&2
+
+output=$root/artifacts/bin/Velmora.Desktop/release
+stamp=$output/.built
+
+needs_build() {
+  [[ ! -f $stamp ]] ||
+    [[ -n $(find "$root/src" "$root"/*.props "$root/global.json" -newer "$stamp" -print -quit) ]]
+}
+
+if needs_build; then
+  echo "Building Velmora Fair..." >&2
+  # The stamp dates from before the build, so that a file saved meanwhile still counts as changed.
+  mkdir -p "$output"
+  touch "$stamp.new"
+  if ! log=$(cd "$root" && dotnet build src/Velmora.Desktop -c Release -v quiet --nologo 2>&1); then
+    echo "$log" >&2
+    exit 1
+  fi
+  mv "$stamp.new" "$stamp"
+fi
+
+exec dotnet "$output/Velmora.Desktop.dll" "$@"

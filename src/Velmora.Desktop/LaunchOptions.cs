@@ -1,0 +1,54 @@
+using System.CommandLine;
+
+namespace Velmora.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpenGL)
+{
+    private const int BadUsage = 2;
+
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "VelmoraFair");
+
+    /// <summary>Answers --help, --version and mistakes itself, and otherwise returns what <paramref name="launch"/> does.</summary>
+    public static int Parse(string[] arguments, Func<LaunchOptions, int> launch)
+    {
+        var dataFolder = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "The folder for the save, the preferences and the log",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => new DirectoryInfo(DefaultDataFolder),
+        };
+        var server = new Option<Uri?>("--server")
+        {
+            Description = "Use this game server instead of starting the local one",
+            HelpName = "URL",
+            CustomParser = ParseServer,
+        };
+        var noOpenGL = new Option<bool>("--no-opengl") { Description = "Draw on the CPU" };
+        var command = new RootCommand("Velmora Fair, an idle business game.") { dataFolder, server, noOpenGL };
+        command.SetAction(line =>
+            launch(new LaunchOptions(line.GetRequiredValue(dataFolder).FullName, line.GetValue(server), !line.GetValue(noOpenGL))));
+
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is [var mistake, ..])
+        {
+            Console.Error.WriteLine($"{mistake.Message} Try --help.");
+            return BadUsage;
+        }
+
+        return parsed.Invoke();
+    }
+
+    private static Uri? ParseServer(System.CommandLine.Parsing.ArgumentResult argument)
+    {
+        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+        {
+            return url;
+        }
+
+        argument.AddError("The server must be an http:// or https:// address.");
+        return null;
+    }
+}

@@ -1,0 +1,42 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>Draws in memory and copies the pixels to the window.</summary>
+internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
+{
+    private SKSurface? _surface;
+    private SKSizeI _size;
+
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (_surface is null || _size != size)
+        {
+            _surface?.Dispose();
+            _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            _size = size;
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        // During a resize the window can be ahead of the drawing; the next frame catches up.
+        SDL_Surface* target = SDL_GetWindowSurface(window);
+        if (target == null || target->w != _size.Width || target->h != _size.Height)
+        {
+            return;
+        }
+
+        using SKPixmap pixels = _surface!.PeekPixels();
+        SDL_ConvertPixels(
+            target->w, target->h, SDL_PIXELFORMAT_BGRA32, pixels.GetPixels(), pixels.RowBytes,
+            target->format, target->pixels, target->pitch);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose() => _surface?.Dispose();
+}

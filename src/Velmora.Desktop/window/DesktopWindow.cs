@@ -1,0 +1,133 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>The native window, which shows the game's screen letterboxed. It stays hidden until it is first drawn.</summary>
+public sealed unsafe class DesktopWindow : IDisposable
+{
+    public const string Title = "Velmora Fair";
+
+    private const int MinimumHeight = 480;
+    private const float ShareOfDesktopHeight = 0.9f;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private static readonly SKColor BarColor = new(0x1e, 0x12, 0x24);
+
+    private readonly IWindowSurface _surface;
+    private bool _wasShown;
+
+    /// <param name="allowOpenGL">False draws on the CPU, which is also what happens where OpenGL fails.</param>
+    /// <param name="height">The height to open at; by default most of the desktop's.</param>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public DesktopWindow(bool allowOpenGL = true, int? height = null)
+    {
+        ConnectToDisplay();
+        int startHeight = height ?? FittingHeight();
+        IWindowSurface? surface = null;
+        if (allowOpenGL)
+        {
+            GlSurface.RequestFormat();
+            Handle = SDL_CreateWindow(Title, WidthFor(startHeight), startHeight, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            surface = Handle == null ? null : GlSurface.TryCreate(Handle);
+        }
+
+        if (surface is null)
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = SDL_CreateWindow(Title, WidthFor(startHeight), startHeight, Flags);
+            surface = Handle != null ? new CpuSurface(Handle) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        }
+
+        _surface = surface;
+        SDL_SetWindowMinimumSize(Handle, WidthFor(MinimumHeight), MinimumHeight);
+    }
+
+    public bool UsesOpenGL => _surface is GlSurface;
+
+    internal SDL_Window* Handle { get; }
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Draws the run as it stands and puts the picture on the screen.</summary>
+    public void Draw(Run run)
+    {
+        if (!_wasShown)
+        {
+            SDL_ShowWindow(Handle);
+            _wasShown = true;
+        }
+
+        SKSizeI size = PixelSize;
+        var box = new Letterbox(size);
+        SKCanvas canvas = _surface.Begin(size);
+        canvas.Clear(BarColor);
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipRect(box.Area);
+            canvas.Translate(box.Area.Location);
+            canvas.Scale(box.Scale);
+            run.Draw(canvas);
+        }
+
+        _surface.Present();
+    }
+
+    public void SetIcon(SvgSprite sprite)
+    {
+        using var image = sprite.Rasterise(scale: 1);
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>From the window's coordinates, which on a dense display are not pixels, to the game's screen.</summary>
+    internal Vector2 ToScreen(float x, float y) =>
+        new Letterbox(PixelSize).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+
+    internal Vector2 ToWindow(Vector2 point) => new Letterbox(PixelSize).ToWindow(point) / SDL_GetWindowPixelDensity(Handle);
+
+    private static void ConnectToDisplay()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With nothing to connect to, SDL settles for a driver whose windows nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new StartupException("There is no display to open the game's window on.");
+        }
+    }
+
+    private static int FittingHeight()
+    {
+        SDL_Rect desktop;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? Math.Clamp((int)(desktop.h * ShareOfDesktopHeight), MinimumHeight, Screen.Height)
+            : Screen.Height / 2;
+    }
+
+    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+}

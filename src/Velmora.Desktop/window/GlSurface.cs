@@ -1,0 +1,90 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>Draws through OpenGL.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext skia)
+    {
+        _window = window;
+        _gl = gl;
+        _functions = functions;
+        _skia = skia;
+    }
+
+    /// <summary>Must precede the creation of the window.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Null where the system's OpenGL is missing or too old.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        SDL_GLContextState* gl = SDL_GL_CreateContext(window);
+        if (gl == null)
+        {
+            return null;
+        }
+
+        // GLX hands out an address for any name at all, and Skia would call the made-up EGL ones.
+        GRGlInterface? functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new GlSurface(window, gl, functions, skia);
+        }
+
+        functions?.Dispose();
+        SDL_GL_DestroyContext(gl);
+        return null;
+    }
+
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (_surface is null || _target?.Size != size)
+        {
+            ReleaseTarget();
+            _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseTarget();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        _functions.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+
+    private void ReleaseTarget()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

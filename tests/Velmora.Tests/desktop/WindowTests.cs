@@ -1,0 +1,109 @@
+using SkiaSharp;
+using Velmora.Desktop;
+
+namespace Velmora.Tests.Desktop;
+
+public class WindowTests
+{
+    private static readonly System.Reflection.Assembly Game = typeof(WindowHost).Assembly;
+
+    [LinuxTheory]
+    [InlineData("OpenGL", "--no-opengl=false")]
+    [InlineData("CPU", "--no-opengl")]
+    public void TheWindowShowsWhatTheHarnessDrawsAndAnswersMouseKeysAndSignals(string drawsWith, string option)
+    {
+        using var driver = new EngineDriver();
+        var scene = Showcase.Open();
+        driver.Step(Showcase.PoseFrame);
+        using var expected = driver.Render();
+
+        using var display = new VirtualDisplay();
+        using var program = display.Start(typeof(Showcase).Assembly, "--data-dir", display.Folder, option);
+        program.Expect(drawsWith);
+        display.AwaitWindow();
+        var difference = 1.0;
+        Assert.True(
+            SpinWait.SpinUntil(() => (difference = ShareOfDifferingPixels(expected, display)) < 0.001, ChildProcess.Patience),
+            $"{difference:P2} of the pixels differ.");
+
+        display.PointAt(scene.Button.Owner);
+        display.Xdotool("click", 1);
+        program.Expect("clicked");
+
+        display.PointAt(scene.List.Owner);
+        display.Xdotool("click", "--repeat", 4, 5);
+        program.Expect("scrolled to the end");
+
+        display.PointAt(scene.Field.Owner);
+        display.Xdotool("click", 1, "key", "R", "u", "x", "BackSpace", "t", "y", "Left", "Left", "s", "Return");
+        program.Expect("typed Rusty");
+
+        program.Signal("TERM");
+        program.Expect("paused");
+        program.Expect("quit");
+        Assert.Equal(0, program.WaitForExit());
+    }
+
+    [LinuxTheory]
+    [InlineData("--fast", "'--fast'")]
+    [InlineData("--server=nowhere", "http://")]
+    [InlineData("--no-opengl", "no display")]
+    public void AStartThatCannotWorkSaysWhyInOneLineAndTouchesNothing(string option, string reason)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+        using var program = new ChildProcess(display: null, "dotnet", Game.Location, "--data-dir", folder, option);
+
+        Assert.NotEqual(0, program.WaitForExit());
+        Assert.Contains(reason, Assert.Single(program.Errors.Split('\n')));
+        Assert.False(Directory.Exists(folder));
+    }
+
+    [Fact]
+    public void ADataFolderHasOneOwnerAtATimeAndMustBeWritable()
+    {
+        using var driver = new EngineDriver();
+        using (new DataFolderLock(driver.DataFolder))
+        {
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolderLock(driver.DataFolder)).Message);
+        }
+
+        new DataFolderLock(driver.DataFolder).Dispose();
+        var belowAFile = Path.Combine(driver.DataFolder, Logger.FileName, "data");
+        Assert.Contains("Cannot write", Assert.Throws<StartupException>(() => new DataFolderLock(belowAFile)).Message);
+    }
+
+    [Fact]
+    public void SleepIsAPauseAtItsBeginningAndAResumeAtItsEnd()
+    {
+        using var driver = new EngineDriver();
+        var clock = new SleepAwareClock(driver.Clock);
+        var sleeper = SceneObject.Create("Sleeper").With(new Sleeper { Clock = clock }).Require<Sleeper>();
+        clock.BeginFrame(driver.Run);
+        driver.Clock.Advance(TimeSpan.FromSeconds(5));
+        clock.BeginFrame(driver.Run);
+        var bedtime = clock.GetUtcNow();
+
+        driver.Clock.ShiftDate(TimeSpan.FromHours(8));
+        clock.BeginFrame(driver.Run);
+
+        Assert.Equal([(true, bedtime), (false, bedtime.AddHours(8))], sleeper.Pauses);
+    }
+
+    private static double ShareOfDifferingPixels(SKBitmap expected, VirtualDisplay display)
+    {
+        // OpenGL and the CPU soften edges a little differently.
+        const int Tolerance = 64;
+        using var shown = display.Capture();
+        return expected.Pixels.Zip(shown.Pixels, (a, b) =>
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > Tolerance ? 1 : 0).Average();
+    }
+
+    private sealed class Sleeper : Component
+    {
+        public required TimeProvider Clock { get; init; }
+
+        public List<(bool Paused, DateTimeOffset At)> Pauses { get; } = [];
+
+        protected override void OnAppPause(bool paused) => Pauses.Add((paused, Clock.GetUtcNow()));
+    }
+}
