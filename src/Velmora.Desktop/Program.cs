@@ -1,3 +1,5 @@
+using Velmora.LocalSdks;
+
 namespace Velmora.Desktop;
 
 /// <summary>The game as a desktop program.</summary>
@@ -9,7 +11,8 @@ internal static class Program
     {
         try
         {
-            return Play(options);
+            Play(options);
+            return 0;
         }
         catch (Exception exception) when (exception is StartupException or ContentException)
         {
@@ -18,16 +21,22 @@ internal static class Program
         }
     });
 
-    private static int Play(LaunchOptions options)
+    private static void Play(LaunchOptions options)
     {
         // In this order, a start that fails has touched no file and shown no window.
         var content = RunOptions.FindContentFolder();
         using var window = new DesktopWindow(options.AllowOpenGL);
         using var ownership = new DataFolderLock(options.DataFolder);
+        using var localServer = options.Server == null ? LocalGame.StartServer(content, options.DataFolder) : null;
 
-        using var host = new WindowHost(window, new RunOptions { DataFolder = options.DataFolder, ContentFolder = content });
+        var serverUrl = localServer?.Url ?? options.Server!.OriginalString;
+        using var host = new WindowHost(window, LocalGame.Options(content, options.DataFolder, serverUrl));
         window.SetIcon(Resources.Require<SvgSprite>(IconPath));
-        host.Play();
-        return 0;
+        LocalGame.Launch(host.Run);
+        host.Play(until: () => LocalGame.StartupFailure != null);
+        if (LocalGame.StartupFailure is { } failure)
+        {
+            throw new StartupException(failure.Message);
+        }
     }
 }
