@@ -1,0 +1,120 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Velmora.LocalServer;
+
+namespace Velmora.Tests.LocalServer;
+
+/// <summary>Speaks the wire format by hand, so that the server is not only checked against the game's own client.</summary>
+public sealed class LocalServerTests : IDisposable
+{
+    private const string SignIn = """{"action":"sign_in","user":{"name":"Ann"}}""";
+
+    private static readonly Dictionary<string, string> Secrets = new()
+    {
+        ["Server:SigningSalt"] = "abc",
+        ["Server:ReceiptSalt"] = "saltsalty",
+        ["Collector:Key"] = "Hq4Tm7Wz2Kp9Rb6S",
+    };
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-server-");
+    private readonly HttpClient _client = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly VirtualClock _clock = new();
+    private LocalGameServer _server;
+
+    public LocalServerTests() => _server = Start();
+
+    public void Dispose()
+    {
+        _client.Dispose();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("/user/u?accesskey=0", SignIn, 403)]
+    [InlineData("/user/u?accesskey=5b1875d37cf434e86b4aa7563db99605", "{}", 400)]
+    [InlineData("/user/u", "not json", 400)]
+    [InlineData("/user/", SignIn, 400)]
+    [InlineData("/coins/cost/u", "{}", 404)]
+    [InlineData("/qmz/user_feedback/input/u", """{"message":null}""", 400)]
+    [InlineData("/v2//in-app-ad", """{"data":"It8j5ZulxCVd9iLATp8aEw=="}""", 200)]
+    [InlineData("/v2/in-app-ad", """{"data":"It8j5ZulxCVd9iLATp8aEw=="}""", 404)]
+    [InlineData("/v2//in-app-ad", """{"data":"AAAAAAAAAAAAAAAAAAAAAA=="}""", 400)]
+    [InlineData("/v2//in-app-ad", """{"data":"?"}""", 400)]
+    public async Task Requests_get_the_status_they_deserve(string target, string body, int status) =>
+        Assert.Equal(status, (int)(await Post(target, body)).StatusCode);
+
+    [Theory]
+    [InlineData("/shop/purchase/u", "false", HttpStatusCode.OK)]
+    [InlineData("/shop/purchase/iap_check_only/u", "false", HttpStatusCode.OK)]
+    [InlineData("/shop/purchase/iap_check_only/u", "true", HttpStatusCode.Forbidden)]
+    public async Task A_receipt_must_match_its_digest(string route, string sandbox, HttpStatusCode status)
+    {
+        await Post("/user/u", SignIn);
+        var receipt = $$"""{"data":"sig","udid":"p","is_sandbox":"{{sandbox}}","sec":"{{Md5("saltsalty" + "sig" + "p" + "false")}}"}""";
+
+        var answer = await Post(route, $$"""{"purchase_data":{{receipt}},"product_id":"p","transaction_id":"t"}""");
+
+        Assert.Equal(status, answer.StatusCode);
+    }
+
+    [Fact]
+    public async Task Users_outlive_the_server_and_their_ids_never_become_paths()
+    {
+        var first = await Json(Post("/user/no_user_id", SignIn));
+        var id = (string)first["user"]!["user_id"]!;
+        await Post("/user/..%2F..%2Fescape", SignIn);
+        _server.Dispose();
+        _server = Start();
+        _server.ClockShift = TimeSpan.FromHours(2);
+
+        var again = await Json(Post("/user/" + id, SignIn));
+
+        Assert.NotEqual("no_user_id", id);
+        Assert.Equal((1, 0), ((int)first["user"]!["first_signup_user"]!, (int)again["user"]!["first_signup_user"]!));
+        Assert.Equal(2 * TimeSpan.MillisecondsPerHour, (long)again["utc_time"]! - (long)first["utc_time"]!);
+        Assert.NotNull(again["remote_config"]!["bonus_config"]);
+        Assert.Equal(["users.json"], _folder.GetFiles("*", SearchOption.AllDirectories).Select(file => file.Name));
+    }
+
+    [Fact]
+    public async Task Damaged_files_are_never_overwritten_and_do_not_block_the_sign_in()
+    {
+        var storage = Directory.CreateDirectory(_server.Options.StorageDirectory).FullName;
+        File.WriteAllText(Path.Combine(storage, "users.json"), "{users");
+        File.WriteAllText(Path.Combine(storage, "feedback.json"), "{typo");
+
+        Assert.Equal(HttpStatusCode.OK, (await Post("/user/u", SignIn)).StatusCode);
+        Assert.Equal(HttpStatusCode.InternalServerError, (await Post("/qmz/user_feedback/input/u", """{"message":"hi"}""")).StatusCode);
+
+        Assert.Superset(new HashSet<string> { "{users", "{typo" }, Directory.GetFiles(storage).Select(File.ReadAllText).ToHashSet());
+    }
+
+    [Fact]
+    public async Task A_stream_file_drops_its_oldest_whole_lines()
+    {
+        var path = Path.Combine(Directory.CreateDirectory(Path.Combine(_server.Options.StorageDirectory, "events")).FullName, "ad.jsonl");
+        var line = $"\"{new string('x', 9998)}\"";
+        File.WriteAllLines(path, Enumerable.Repeat(line, 300));
+
+        await Post("/v2//in-app-ad", """{"data":"It8j5ZulxCVd9iLATp8aEw=="}""");
+
+        Assert.InRange(new FileInfo(path).Length, 1, 2 << 20);
+        Assert.Equal([line, "{}"], File.ReadLines(path).Distinct());
+    }
+
+    private static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
+    private static async Task<JsonNode> Json(Task<HttpResponseMessage> answer) => JsonNode.Parse(await (await answer).Content.ReadAsStringAsync())!;
+
+    private LocalGameServer Start() => LocalGameServer.Start(
+        new LocalServerOptions(RunOptions.FindContentFolder(), _folder.FullName, Secrets.GetValueOrDefault) { Clock = _clock, ReportError = _ => { } });
+
+    private Task<HttpResponseMessage> Post(string target, string body)
+    {
+        var signature = target.Contains('?') ? "" : "?accesskey=" + Md5(body + Md5("abc"));
+        return _client.PostAsync(_server.Url + target + signature, new StringContent(body));
+    }
+}
