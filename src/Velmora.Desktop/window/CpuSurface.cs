@@ -31,7 +31,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             return;
         }
 
-        using SKPixmap pixels = _surface!.PeekPixels();
+        using var pixels = _surface!.PeekPixels();
         SDL_ConvertPixels(
             target->w, target->h, SDL_PIXELFORMAT_BGRA32, pixels.GetPixels(), pixels.RowBytes,
             target->format, target->pixels, target->pitch);

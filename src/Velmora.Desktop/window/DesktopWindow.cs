@@ -25,7 +25,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     public DesktopWindow(bool allowOpenGL = true, int? height = null)
     {
         ConnectToDisplay();
-        int startHeight = height ?? FittingHeight();
+        var startHeight = height ?? FittingHeight();
         IWindowSurface? surface = null;
         if (allowOpenGL)
         {
@@ -68,9 +68,9 @@ public sealed unsafe class DesktopWindow : IDisposable
             _wasShown = true;
         }
 
-        SKSizeI size = PixelSize;
+        var size = PixelSize;
         var box = new Letterbox(size);
-        SKCanvas canvas = _surface.Begin(size);
+        var canvas = _surface.Begin(size);
         canvas.Clear(BarColor);
         using (new SKAutoCanvasRestore(canvas))
         {
@@ -113,6 +113,11 @@ public sealed unsafe class DesktopWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // Looking for a Wayland session that is not there prints an error.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
 
         // With nothing to connect to, SDL settles for a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

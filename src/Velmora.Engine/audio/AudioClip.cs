@@ -45,15 +45,15 @@ public sealed class AudioClip : Asset
             DecodeMore();
         }
 
-        int index = frame * Channels;
+        var index = frame * Channels;
         return new Vector2(_samples![index], _samples[Channels > 1 ? index + 1 : index]);
     }
 
     private void DecodeMore()
     {
         _samples ??= new float[FrameCount * Channels];
-        int wanted = Math.Min(FramesPerDecode, FrameCount - _decodedFrames);
-        int read = _decoder!.ReadSamples(_samples, _decodedFrames * Channels, wanted * Channels) / Channels;
+        var wanted = Math.Min(FramesPerDecode, FrameCount - _decodedFrames);
+        var read = _decoder!.ReadSamples(_samples, _decodedFrames * Channels, wanted * Channels) / Channels;
 
         // A file that ends early leaves the rest silent.
         _decodedFrames = read > 0 ? _decodedFrames + read : FrameCount;

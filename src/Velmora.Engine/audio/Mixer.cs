@@ -18,13 +18,13 @@ public sealed class Mixer
         frames.Clear();
         lock (_lock)
         {
-            foreach (Voice voice in _voices)
+            foreach (var voice in _voices)
             {
                 voice.AddTo(frames);
             }
         }
 
-        foreach (ref Vector2 frame in frames)
+        foreach (ref var frame in frames)
         {
             frame = Vector2.Clamp(frame, -Vector2.One, Vector2.One);
         }
@@ -62,7 +62,7 @@ public sealed class Mixer
     {
         lock (_lock)
         {
-            foreach (Voice voice in _voices)
+            foreach (var voice in _voices)
             {
                 voice.Advance(seconds);
             }

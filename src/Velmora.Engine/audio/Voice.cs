@@ -42,12 +42,12 @@ internal sealed class Voice(SoundSource source, AudioClip clip, float volumeScal
 
     public void AddTo(Span<Vector2> frames)
     {
-        double step = (double)source.Pitch * clip.SampleRate / Mixer.SampleRate;
-        Vector2 gain = source.Gain * volumeScale;
-        Vector2 startGain = _lastGain ?? gain;
+        var step = (double)source.Pitch * clip.SampleRate / Mixer.SampleRate;
+        var gain = source.Gain * volumeScale;
+        var startGain = _lastGain ?? gain;
         _lastGain = gain;
 
-        for (int i = 0; i < frames.Length; i++, _cursor += step)
+        for (var i = 0; i < frames.Length; i++, _cursor += step)
         {
             if (_cursor >= clip.FrameCount)
             {
@@ -66,8 +66,8 @@ internal sealed class Voice(SoundSource source, AudioClip clip, float volumeScal
 
     private Vector2 SampleAtCursor()
     {
-        int frame = (int)_cursor;
-        int next = frame + 1 < clip.FrameCount ? frame + 1 : Loops ? 0 : frame;
+        var frame = (int)_cursor;
+        var next = frame + 1 < clip.FrameCount ? frame + 1 : Loops ? 0 : frame;
         return Vector2.Lerp(clip.ReadFrame(frame), clip.ReadFrame(next), (float)(_cursor - frame));
     }
 }

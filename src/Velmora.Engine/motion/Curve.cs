@@ -20,7 +20,7 @@ public sealed class Curve
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         _keys = keys.ToArray();
-        for (int i = 0; i < _keys.Length; i++)
+        for (var i = 0; i < _keys.Length; i++)
         {
             if (float.IsNaN(_keys[i].Time))
             {
@@ -43,9 +43,9 @@ public sealed class Curve
             return _keys[0].Value;
         }
 
-        for (int i = 1; i < _keys.Length; i++)
+        for (var i = 1; i < _keys.Length; i++)
         {
-            (Keyframe from, Keyframe to) = (_keys[i - 1], _keys[i]);
+            var (from, to) = (_keys[i - 1], _keys[i]);
             if (time < to.Time)
             {
                 return float.Lerp(from.Value, to.Value, to.Easing.Apply((time - from.Time) / (to.Time - from.Time)));

@@ -53,8 +53,8 @@ public static class EasingShapes
     // A fall and three hops, each half as long and a quarter as high as the one before.
     private static float Bounce(float t)
     {
-        float time = t * 2.75f;
-        (float apex, float height) = time switch
+        var time = t * 2.75f;
+        var (apex, height) = time switch
         {
             < 1 => (0f, 1f),
             < 2 => (1.5f, 1 / 4f),

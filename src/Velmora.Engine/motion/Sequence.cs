@@ -36,9 +36,9 @@ public sealed class Sequence : Tween
 
     private protected override void Show(int pass, double time)
     {
-        for (int i = 0; i < _steps.Count && !IsKilled; i++)
+        for (var i = 0; i < _steps.Count && !IsKilled; i++)
         {
-            (float start, Tween tween) = _steps[i];
+            var (start, tween) = _steps[i];
             if (time >= start)
             {
                 // Compared in the precision the starts were added up in, so a step always ends before the next begins.

@@ -123,9 +123,9 @@ public abstract class Tween
             return;
         }
 
-        bool ends = elapsed >= TotalDuration || PassDuration <= 0;
-        double time = elapsed - _delay;
-        int pass = ends ? Math.Max(0, _passes - 1) : (int)(time / PassDuration);
+        var ends = elapsed >= TotalDuration || PassDuration <= 0;
+        var time = elapsed - _delay;
+        var pass = ends ? Math.Max(0, _passes - 1) : (int)(time / PassDuration);
         if (pass > _pass)
         {
             // What was due at the end of the last pass still happens; passes that a long frame leaps over do not.

@@ -15,7 +15,7 @@ internal sealed class TweenRunner
 
     public void KillAll(SceneObject target)
     {
-        foreach (Tween tween in _tweens)
+        foreach (var tween in _tweens)
         {
             if (tween.Targets(target))
             {

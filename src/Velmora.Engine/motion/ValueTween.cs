@@ -10,9 +10,9 @@ internal sealed class ValueTween(SceneObject target, Func<Vector4> read, Action<
 
     private protected override void Show(int pass, double time)
     {
-        Vector4 start = _start ??= read();
-        float fraction = time >= seconds ? 1 : (float)(time / seconds);
-        float progress = Mode switch
+        var start = _start ??= read();
+        var fraction = time >= seconds ? 1 : (float)(time / seconds);
+        var progress = Mode switch
         {
             LoopMode.Yoyo when pass % 2 == 1 => Shape.Apply(1 - fraction),
             LoopMode.Incremental => pass + Shape.Apply(fraction),

@@ -21,7 +21,8 @@ public sealed class Showcase : Component
         Kit.Fill(Theme.Grass.Fill),
         Kit.Panel().Stretch(50),
         Kit.Ribbon("Showcase", Theme.Menu).At(Anchor.Top, y: -90),
-        Kit.Label("<sprite=2> 12.5K <size=150%><color=#ffc93c>x2</color></size> <voffset=0.3em>up</voffset> 集市", 60).Sized(900, 120).At(0, 700),
+        Kit.Label("<sprite=2> 12.5K <size=150%><color=#ffc93c>x2</color></size> <voffset=0.3em>up</voffset> 集市", 60)
+            .Sized(900, 120).At(0, 700),
         Kit.Picture("Guide/Rusty", 380).At(-290, 420),
         Kit.Group("Mirror", Kit.Picture("Guide/Rusty", 380).Named("Figure")).Mirrored().At(290, 420)
             .Animated(new AnimatorState("Rock", 1.2f).Looping().Rotate("Figure", 0, 12, 0)),

@@ -9,8 +9,13 @@ internal static class ShowcaseProgram
     {
         var same = new DriverOptions();
         using var window = new DesktopWindow(options.AllowOpenGL);
-        using var host = new WindowHost(
-            window, new RunOptions { DataFolder = options.DataFolder, ContentFolder = same.ContentFolder, Clock = same.Clock, Seed = same.Seed });
+        using var host = new WindowHost(window, new RunOptions
+        {
+            DataFolder = options.DataFolder,
+            ContentFolder = same.ContentFolder,
+            Clock = same.Clock,
+            Seed = same.Seed,
+        });
         host.Run.Logger.Written += entry => Console.WriteLine(entry);
         var scene = Showcase.Open();
         Console.WriteLine(window.UsesOpenGL ? "OpenGL" : "CPU");

@@ -87,8 +87,8 @@ public class AnimatorTests : EngineTest
     [Fact]
     public void ParticlesFollowTheirChangingRateAndStartAfreshWhenReactivated()
     {
-        var sparks = Spawn(Kit.Group("Sparks").With(new ParticleSystem { Sprites = [Theme.Flat(Color.White, 0)], Burst = 5, Rate = 10, Lifetime = 3 }))
-            .Require<ParticleSystem>();
+        var template = new ParticleSystem { Sprites = [Theme.Flat(Color.White, 0)], Burst = 5, Rate = 10, Lifetime = 3 };
+        var sparks = Spawn(Kit.Group("Sparks").With(template)).Require<ParticleSystem>();
         Driver.Play(1.05);
         Assert.Equal(15, sparks.Count);
 

@@ -5,7 +5,8 @@ namespace Velmora.Harness;
 /// <summary>Writes a PNG of everything that a <see cref="ShotSet"/> knows how to show.</summary>
 public sealed class ShotsCommand : Command
 {
-    private readonly Option<DirectoryInfo> _folder = new("--out") { Description = "The folder to write to.", HelpName = "DIR", Required = true };
+    private readonly Option<DirectoryInfo> _folder =
+        new("--out") { Description = "The folder to write to.", HelpName = "DIR", Required = true };
     private readonly Option<string[]> _only = new("--only") { Description = "Take only this set; may be repeated." };
 
     public ShotsCommand() : base("shots", "Write pictures of the art, the screens and the dialogs.")
