@@ -1,11 +1,13 @@
 using System.CommandLine;
+using OrvoAdsDemo;
 
 namespace Velmora.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpenGL)
+public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpenGL, string? Scene = null)
 {
     private const int BadUsage = 2;
+    private const string AdsTest = "ads-test";
 
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -27,9 +29,20 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpe
             CustomParser = ParseServer,
         };
         var noOpenGL = new Option<bool>("--no-opengl") { Description = "Draw on the CPU" };
-        var command = new RootCommand("Velmora Fair, an idle business game.") { dataFolder, server, noOpenGL };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "Open a developer scene instead of the game, with its data in a subfolder of that name",
+        }.AcceptOnlyFromAmong(AdsTest);
+        var command = new RootCommand("Velmora Fair, an idle business game.") { dataFolder, server, noOpenGL, scene };
         command.SetAction(line =>
-            launch(new LaunchOptions(line.GetRequiredValue(dataFolder).FullName, line.GetValue(server), !line.GetValue(noOpenGL))));
+        {
+            var options = new LaunchOptions(line.GetRequiredValue(dataFolder).FullName, line.GetValue(server), !line.GetValue(noOpenGL));
+
+            // The test scene stores switches and sample events that the game must not pick up.
+            return launch(line.GetValue(scene) == AdsTest
+                ? options with { DataFolder = Path.Combine(options.DataFolder, AdsTest), Scene = TestAds.SceneName }
+                : options);
+        });
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var mistake, ..])

@@ -32,7 +32,7 @@ internal static class Program
         var serverUrl = localServer?.Url ?? options.Server!.OriginalString;
         using var host = new WindowHost(window, LocalGame.Options(content, options.DataFolder, serverUrl));
         window.SetIcon(Resources.Require<SvgSprite>(IconPath));
-        LocalGame.Launch(host.Run);
+        LocalGame.Launch(host.Run, options.Scene);
         host.Play(until: () => LocalGame.StartupFailure != null);
         if (LocalGame.StartupFailure is { } failure)
         {

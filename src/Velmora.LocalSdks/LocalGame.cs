@@ -27,11 +27,11 @@ public static class LocalGame
         TemplateAssemblies = [typeof(GameManager).Assembly],
     };
 
-    /// <summary>Installs the SDKs and opens the loading scene. The start-up begins with the run's first frame.</summary>
-    public static void Launch(Run run)
+    /// <summary>Installs the SDKs and opens a scene: by default the loading scene, whose start-up begins with the first frame.</summary>
+    public static void Launch(Run run, string? scene = null)
     {
         run.MakeCurrent();
         LocalPlatform.Install(run);
-        Scenes.LoadNow(GameManager.LoadingSceneName);
+        Scenes.LoadNow(scene ?? GameManager.LoadingSceneName);
     }
 }

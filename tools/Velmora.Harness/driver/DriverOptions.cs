@@ -20,4 +20,7 @@ public sealed record DriverOptions
     public IReadOnlyList<Assembly> TemplateAssemblies { get; init; } = [Assembly.Load("Velmora.Game")];
 
     public bool IsDebugBuild { get; init; }
+
+    /// <summary>The scene that a <see cref="GameDriver"/> opens in place of the loading scene.</summary>
+    public string? FirstScene { get; init; }
 }

@@ -19,7 +19,7 @@ public partial class GameDriver : EngineDriver
     private GameDriver(Device device) : base(device.Options)
     {
         _device = device;
-        LocalGame.Launch(Run);
+        LocalGame.Launch(Run, _device.Options.FirstScene);
     }
 
     public LocalGameServer Server => _device.Server;
@@ -76,7 +76,7 @@ public partial class GameDriver : EngineDriver
         }
 
         ReplaceRun(after);
-        LocalGame.Launch(Run);
+        LocalGame.Launch(Run, _device.Options.FirstScene);
         if (wait)
         {
             WaitUntilRunning();

@@ -17,7 +17,7 @@ public sealed class DebugEventLogController
         if (debugView is null)
         {
             DebugEventLogManager.EnableDebugLog();
-            debugView = Resources.Require<SceneObject>(DebugEventLogView.TemplatePath).Instantiate();
+            debugView = Resources.Require<SceneObject>(DebugEventLogView.TemplatePath).Instantiate().Named(DebugEventLogView.TemplatePath);
         }
     }
 
