@@ -96,6 +96,10 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
 
         onScreenTransitionStarted?.Invoke(_previousScreenID, currentScreenID);
         onScreenTransitionFinished?.Invoke(_previousScreenID, currentScreenID);
+        if (switchHudBottom)
+        {
+            HudManager.Existing?.HudBottomView.SwitchScreen(screenId);
+        }
     }
 
     public void ShowOverlay() => ShowOverlay(Color.Black, OverlayAlpha);
@@ -112,6 +116,7 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
     public void OnChapterChanged()
     {
         ClearScreens();
+        HudManager.Existing?.CancelSelectBottomMenu();
         _depthIncrementDic.Clear();
     }
 

@@ -15,4 +15,8 @@ public sealed class PrefabSetting : DataAsset
     // The player's message and the reply in the feedback dialog.
     [Authored] public ResourcesReferencePrefab SelfFeedbackResourcesReferencePrefab { get; private set; } = new();
     [Authored] public ResourcesReferencePrefab OtherFeedbackResourcesReferencePrefab { get; private set; } = new();
+
+    public SceneObject SelfFeedbackItemPrefab => SelfFeedbackResourcesReferencePrefab.asset!;
+
+    public SceneObject OtherFeedbackItemPrefab => OtherFeedbackResourcesReferencePrefab.asset!;
 }

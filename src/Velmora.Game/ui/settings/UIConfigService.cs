@@ -11,5 +11,7 @@ public sealed class UIConfigService : Singleton<UIConfigService>
 
     public NewGoalViewSetting NewGoalViewSetting => field = Keep(field, "GameData/View/NewGoalViewSetting");
 
+    public LootConfigurationSettings LootConfigurationSettings => field = Keep(field, "GameData/View/LootConfigurationData");
+
     private static T Keep<T>(T? kept, string path) where T : Asset => kept is { IsDestroyed: false } ? kept : Resources.Require<T>(path);
 }

@@ -16,6 +16,8 @@ public sealed class FeedbackService : Singleton<FeedbackService>
     /// <summary>Raised when a sent message has succeeded or failed.</summary>
     public event Action<FeedbackRecord>? OnFeedbackResponse;
 
+    public event Action? OnRedPointChanged;
+
     /// <summary>The whole conversation, in the order it reached this device.</summary>
     public IReadOnlyList<FeedbackRecord> FeedbackRecords => _feedbackRecords;
 
@@ -46,10 +48,11 @@ public sealed class FeedbackService : Singleton<FeedbackService>
         return record;
     }
 
-    private static void StoreRedPoint(bool isSet)
+    private void StoreRedPoint(bool isSet)
     {
         Preferences.SetInt(FEEDBACK_RED_POINT_SAVE_KEY, isSet ? 1 : 0);
         Preferences.Save();
+        OnRedPointChanged?.Invoke();
     }
 
     private void LoadFeedbackMails()

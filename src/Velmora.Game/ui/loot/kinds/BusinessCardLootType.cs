@@ -1,0 +1,16 @@
+namespace Velmora.Core.LootFrameWork;
+
+/// <summary>Business cards, which fly as one piece however many they are.</summary>
+public sealed class BusinessCardLootType : LootType
+{
+    public override SceneObject PieceTemplate => Settings.BusinessLootItemPrefab;
+
+    public override LootSprite[] GetSprites(object amountOrData, double maxSpriteCount)
+    {
+        var cards = (BusinessCardAmountOrData)amountOrData;
+        return [new LootSprite(this, Resources.Load<Sprite>("Art/Icons/Stalls"), cards.Amount)];
+    }
+}
+
+/// <summary>The payload of a flight of business cards.</summary>
+public sealed record BusinessCardAmountOrData(int Amount, int BusinessId);

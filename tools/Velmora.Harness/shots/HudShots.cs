@@ -1,0 +1,41 @@
+namespace Velmora.Harness;
+
+/// <summary>The HUD of a new game and of a rich one, and loot on its way there.</summary>
+public sealed class HudShots : ShotSet
+{
+    protected override void Take()
+    {
+        using var game = GameDriver.Start();
+        game.Step();
+        Save(game, "new-game");
+
+        foreach (var feature in Enum.GetValues<EventType>().Where(feature => feature != default))
+        {
+            Player.Features.Unlock(feature);
+        }
+
+        (game.Progress.Cash, game.Progress.Cola) = (888.88e15, 28640);
+        game.UserData.AddCoins(12500);
+        game.Relaunch();
+        DoubleCashService.Instance.AddDoubleCashHours(DoubleCashService.MaxDoubleCashHours);
+        game.Play(2);
+        Save(game, "unlocked");
+
+        Fly(new RewardItem(PropType.Currency, (int)UserData.Currency.Cash, 5e15), -1.5f, 0.5f);
+        Fly(new RewardItem(PropType.Currency, (int)UserData.Currency.Coins, 60), 1.4f, 1);
+        Fly(new RewardItem(PropType.Currency, (int)UserData.Currency.Cola, 40), 1.2f, -1.8f);
+        Fly(new RewardItem(PropType.BusinessCard, 1, 5), -0.8f, -1.6f);
+        Fly(new RewardItem(PropType.CharacterCard, 1, 3), -2, -1.6f);
+        game.Play(0.4);
+        Save(game, "loot-burst");
+        game.Play(0.25);
+        Save(game, "loot-drain");
+
+        game.Play(2);
+        game.ClickAndSettle(game.View<StoreButton>());
+        Save(game, "store-selected");
+    }
+
+    private static void Fly(RewardItem item, float x, float y) =>
+        HudManager.Instance.PlayRewardAnim(new RewardInfo([item], OrvoBoxType.None), new Vector2(x, y));
+}

@@ -1,0 +1,33 @@
+namespace Velmora.Harness;
+
+/// <summary>The offers that are paid for with a video, and the wait for one.</summary>
+public sealed class VideoShots : ShotSet
+{
+    private const float SlowNetworkSeconds = 15;
+
+    protected override void Take()
+    {
+        using var game = new GameDriver();
+        game.DelayAds(SlowNetworkSeconds);
+        game.WaitUntilRunning();
+        game.ClickAndSettle(game.View<VideoButton>());
+        Save(game, "double-cash-offer");
+
+        game.ClickAndSettle("Watch ADS");
+        Save(game, "loading");
+        game.Play(6);
+        Save(game, "none-came");
+
+        game.StepUntil(() => AdsMediationService.Instance.CanShowVideoAd);
+        game.Click("Watch ADS");
+        game.SitThroughVideo();
+        game.Play(2);
+        Save(game, "double-cash-running");
+
+        game.View<DoubleCashDialog>().Close();
+        var reward = new RewardInfo([new RewardItem(PropType.Currency, (int)UserData.Currency.Cola, 25)], OrvoBoxType.None);
+        ScreenManager.Instance.ShowDialogSync<FreebonusDialog>(DialogID.DialogID_FreebonusDialog, dialog => dialog.Setup(reward, null, null));
+        game.Play(1);
+        Save(game, "free-bonus");
+    }
+}
