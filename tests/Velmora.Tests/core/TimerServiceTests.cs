@@ -1,0 +1,101 @@
+namespace Velmora.Tests.Core;
+
+public sealed class TimerServiceTests
+{
+    private static TimerService Timers => TimerService.Instance;
+
+    [Fact]
+    public void DueTasksFireInOrderWhateverTheirCallbacksDo()
+    {
+        using var engine = new EngineDriver();
+        List<string> fired = [];
+        TimerService.TimerTask? cancelledLate = null;
+        var last = After(2, () => fired.Add("last"));
+        After(1, () => fired.Add($"first {Timers.CancelTimerTask(cancelledLate)}"));
+        After(1, () => throw new InvalidOperationException("broken callback"));
+        var cancelled = After(1, () => fired.Add("cancelled"));
+        cancelledLate = After(1, () => fired.Add("cancelled late"));
+        Assert.Equal((true, false), (Timers.CancelTimerTask(cancelled), Timers.CancelTimerTask(cancelled)));
+        engine.ExpectError("broken callback");
+
+        engine.Step(TimeSpan.FromSeconds(0.5));
+        Assert.Equal((0.25f, TimeSpan.FromSeconds(1.5)), (last.ProgressPercent, last.RemainingTime));
+        engine.Step(TimeSpan.FromSeconds(5));
+        engine.Step();
+
+        Assert.Equal(["first True", "cancelled late", "last"], fired);
+        Assert.Equal((1f, TimeSpan.Zero, true), (last.ProgressPercent, last.RemainingTime, last.IsFinished));
+    }
+
+    [Fact]
+    public void AnOverdueRepeatingTaskCatchesUpOnePeriodAFrameAndCanCancelItself()
+    {
+        using var engine = new EngineDriver();
+        var (start, firings) = (Timers.UtcNow, 0);
+        TimerService.TimerTask? task = null;
+        task = After(10, () => Timers.CancelTimerTask(++firings == 5 ? task : null), repetitive: true);
+
+        engine.Step(TimeSpan.FromSeconds(45));
+        Assert.Equal(1, firings);
+        engine.Step(10);
+        Assert.Equal((4, start.AddSeconds(50)), (firings, task.ScheduledTime));
+
+        engine.Step(TimeSpan.FromSeconds(60));
+        engine.Step(10);
+        Assert.Equal(5, firings);
+    }
+
+    [Fact]
+    public void GameTimeFollowsTheServerFromTheLoginAndEveryFiveMinutes()
+    {
+        using var game = new GameDriver();
+        game.Clock.ShiftDate(TimeSpan.FromDays(-3));
+        game.WaitUntilRunning();
+        Assert.Equal(3, DaysAheadOfDevice(), precision: 3);
+
+        game.Server.ClockShift = TimeSpan.FromDays(1);
+        game.Play(295);
+        Assert.Equal(3, DaysAheadOfDevice(), precision: 3);
+        game.Play(10);
+        Assert.Equal(4, DaysAheadOfDevice(), precision: 3);
+
+        static double DaysAheadOfDevice() => (Timers.UtcNow - Time.DeviceUtcNow).TotalDays;
+    }
+
+    [Fact]
+    public void TheClockIsTrustedForTenMinutesAndThenOnlyWithTheServersWord()
+    {
+        using var game = GameDriver.Start();
+        List<bool> answers = [];
+        game.Server.Stop("/qmz/sync_time/");
+        Timers.IsVaildLocalTime(answers.Add);
+        Assert.Equal([true], answers);
+
+        game.Clock.ShiftDate(TimeSpan.FromMinutes(-11));
+        Timers.IsVaildLocalTime(answers.Add);
+        game.Step(2);
+        game.Server.Recover();
+        Timers.IsVaildLocalTime(answers.Add);
+        game.Step(2);
+
+        Assert.Equal([true, false, true], answers);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ThePauseWindowCountsFromTheFirstPauseSinceTheLastSynchronisation(bool serverUp, bool keepsRunning)
+    {
+        using var game = GameDriver.Start();
+        game.Server.Stop(serverUp ? "/unused" : "/qmz/sync_time/");
+
+        game.StayAway(TimeSpan.FromHours(13));
+        var pausedAt = Timers.UtcNow;
+        game.StayAway(TimeSpan.FromHours(13));
+
+        Assert.Equal((keepsRunning, pausedAt), (game.Manager.IsRunning, game.Progress.LastActiveTime));
+    }
+
+    private static TimerService.TimerTask After(double seconds, Action callback, bool repetitive = false) =>
+        Timers.AddTimerTask(Timers.UtcNow, Timers.UtcNow.AddSeconds(seconds), callback, repetitive);
+}
