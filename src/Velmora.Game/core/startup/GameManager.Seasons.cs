@@ -36,6 +36,7 @@ public sealed partial class GameManager
     private static void ResetSeasonServices()
     {
         TradeService.Instance.ResetOnContentChanged();
+        TrackService.Instance.ResetOnContentChanged();
         SpecialDealService.Instance.ResetOnContentChanged();
         GoalService.Instance.ResetOnContentChanged();
         CharacterService.Instance.ResetOnContentChanged();
@@ -52,6 +53,7 @@ public sealed partial class GameManager
         GoalService.Instance.Initialize();
         FreeBonusService.Instance.Initialize();
         SpecialDealService.Instance.Initialize();
+        TrackService.Instance.Initialize();
         TradeService.Instance.Initialize();
     }
 }

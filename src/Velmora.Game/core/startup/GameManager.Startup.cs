@@ -102,7 +102,7 @@ public sealed partial class GameManager
         }
 
         tracking.ConfigUserId(OrvoUserInfoCache.Instance.CurrentUser.user_id);
-        tracking.ConfigVideoConfig(LogMask.Json(WireJson.Write(config.video_config)));
+        tracking.ConfigVideoConfig(OrvoAdsMediation.AdJson.ForStorage(config.video_config));
         tracking.ConfigHighVideoPlacementIds(config.ads_display_config.high_value_video_placement_ids);
     }
 
@@ -120,6 +120,7 @@ public sealed partial class GameManager
         InitializePurchases();
         AudioService.Instance.Initialize();
         SpecialDealService.Instance.Initialize();
+        TrackService.Instance.Initialize();
         TradeService.Instance.Initialize();
         TaskManager.CreateTask(InitializeFeedback()).Start();
     }

@@ -1,0 +1,185 @@
+using System.Text.Json.Nodes;
+using DataBase.DataManager;
+using OrvoLaunch;
+
+namespace Velmora.Tests.Online;
+
+/// <summary>The whole game against the local server, over real HTTP.</summary>
+public sealed class OnlineGameTests
+{
+    private const string CollectorRoutes = "/v2/";
+
+    private static CoinIAP CoinPack => OrvoConfigCache.Instance.RemoteConfig.bonus_config.buy_coins[1];
+
+    [Fact]
+    public void Only_the_first_run_reports_a_first_launch_and_nothing_arrives_twice()
+    {
+        using var game = GameDriver.Start();
+        for (var run = 0; run < 2; run++)
+        {
+            game.Relaunch(TimeSpan.FromMinutes(1));
+        }
+
+        game.Quit();
+
+        Assert.Equal(["first_launch", "launch", "launch", "launch"], Collected(game));
+    }
+
+    [Fact]
+    public void Records_that_the_collector_missed_arrive_with_the_next_run_exactly_once()
+    {
+        using var game = new GameDriver();
+        game.Server.Stop(CollectorRoutes);
+        game.WaitUntilRunning();
+        game.Relaunch();
+        game.Quit();
+        Assert.Empty(Collected(game));
+
+        game.Server.Recover();
+        game.Relaunch();
+        game.Play(35);
+        game.Relaunch();
+        game.Quit();
+
+        Assert.Equal(["first_launch", "launch", "launch", "launch", "launch"], Collected(game).Order());
+    }
+
+    [Theory]
+    [InlineData("Buy", false, true, 1)]
+    [InlineData("Buy", true, true, 0)]
+    [InlineData("Cancel", false, false, 0)]
+    public void A_coin_pack_is_granted_by_the_store_and_counted_by_the_server(string button, bool serverDown, bool granted, int records)
+    {
+        using var game = GameDriver.Start();
+        if (serverDown)
+        {
+            game.Server.Stop("/shop/");
+        }
+
+        ShopService.Instance.PurchaseCoins(CoinPack, null);
+        game.Step();
+        Assert.Contains(game.VisibleTexts(), text => text.Contains("No money is charged"));
+        game.Click(button);
+        game.Play(1);
+
+        Assert.Equal(granted ? CoinPack.reward_coins : 0, game.UserData.Coins);
+        game.Quit();
+        Assert.Equal(records, Collected(game).Count(name => name == "iap"));
+    }
+
+    [Fact]
+    public void A_reply_written_on_the_server_is_shown_at_the_next_launch_and_never_doubled()
+    {
+        using var game = GameDriver.Start();
+        FeedbackService.Instance.FeedbackMessage("More waffles, please");
+        game.Step();
+        var path = Path.Combine(game.Server.Options.StorageDirectory, "feedback.json");
+
+        foreach (var reply in new[] { "On it", "Done" })
+        {
+            var stored = JsonNode.Parse(File.ReadAllText(path))!;
+            stored[game.UserData.UserId]!.AsArray().Add(new JsonObject { ["message"] = reply, ["message_type"] = "reply" });
+            File.WriteAllText(path, stored.ToJsonString());
+            RelaunchAndSettle(game);
+            Assert.True(FeedbackService.Instance.HasRedPoint);
+            FeedbackService.Instance.ClearRedPoint();
+        }
+
+        RelaunchAndSettle(game);
+        Assert.False(FeedbackService.Instance.HasRedPoint);
+        Assert.Equal(
+            ["More waffles, please succeed", "On it succeed", "Done succeed"],
+            FeedbackService.Instance.FeedbackRecords.Select(record => $"{record.message} {record.record_status}"));
+    }
+
+    [Fact]
+    public void No_secret_reaches_a_log_with_full_logging_on()
+    {
+        using var game = GameDriver.Start();
+        DebugManager.Instance.IsDebug = true;
+        List<string> secrets = [];
+        game.Server.RequestReceived += target =>
+        {
+            lock (secrets)
+            {
+                secrets.AddRange(target.Split("accesskey=").Skip(1));
+            }
+        };
+        game.Relaunch();
+
+        IAPHelper.Instance.Purchase(CoinPack.product_id, (_, product) =>
+        {
+            OrvoNetwork.WireJson.TryRead(product!.Receipt, out KaEventSystem.KaMonetizationIAPReceipt? receipt);
+            lock (secrets)
+            {
+                secrets.AddRange(receipt!.GetPurchaseToken()!, receipt.ReadPayload()!.signature!, AppConfig.AttributionKey);
+            }
+
+            TrackService.Instance.LogIapPurchase(product, CoinPack.price);
+        });
+        game.Step();
+        game.Click("Buy");
+        game.Play(1);
+        game.Quit();
+
+        secrets.AddRange(game.Run.Options.Settings.Where(entry => entry.Key.EndsWith("Key") || entry.Key.EndsWith("Salt")).Select(entry => entry.Value!));
+        var logged = string.Join('\n', game.Logged.Select(entry => entry.Message)
+            .Concat(Directory.GetFiles(Path.Combine(game.DataFolder, "sdk-logs")).Select(File.ReadAllText)));
+        Assert.Contains("iap_check_only", logged);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, logged));
+    }
+
+    [Fact]
+    public void Goals_and_the_party_are_reported_as_levels()
+    {
+        using var game = GameDriver.Start();
+        List<string> lines = [];
+        TrackService.Instance.OnConsoleLine += lines.Add;
+        DebugManager.Instance.ShowTrackConsole = true;
+        var goals = GoalService.Instance;
+        var last = goals.RequireReachGoalCount;
+
+        while (!goals.IsReachedBossGoal())
+        {
+            goals.TryClaimGoal(goals.ActiveGoalSubItems[0], (_, claim) => claim());
+        }
+
+        game.Progress.IsCompletedCurrentSeason = true;
+        game.Manager.EnterNextSeason();
+
+        Assert.Equal(["complete_tasks:main-hit", "complete_chapters:main-chapter1-1", "FinishLevel:chapter1-1", "StartLevel:chapter1-2"], lines[..4]);
+        Assert.Equal(
+            [
+                $"FinishLevel:chapter1-{last}", "StartLevel:chapter1-party", "complete_chapters:main-chapter1-party",
+                "FinishLevel:chapter1-party", "StartLevel:chapter2-1",
+            ],
+            lines[^5..]);
+    }
+
+    [Fact]
+    public void A_restart_leaves_one_receiver_for_each_sdk()
+    {
+        using var game = GameDriver.Start();
+
+        game.StayAway(TimeSpan.FromHours(25));
+        game.WaitUntilRunning();
+
+        Assert.Single(Scenes.FindComponents<AppsFlyerTrackerCallbacks>());
+        Assert.Single(Scenes.FindComponents<FacebookHelper>());
+        Assert.Equal(["activation", "activation"], OfflineRun.SdkLog(game.DataFolder, "social"));
+        Assert.Contains("Organic", Preferences.GetString("app_attribution_conversion_data"));
+    }
+
+    private static void RelaunchAndSettle(GameDriver game)
+    {
+        game.Relaunch(TimeSpan.FromMinutes(1));
+        game.Step(5);
+    }
+
+    private static List<string> Collected(GameDriver game)
+    {
+        var path = Path.Combine(game.Server.Options.StorageDirectory, "events", "monetization.jsonl");
+        var batches = File.Exists(path) ? File.ReadAllLines(path) : [];
+        return [.. batches.SelectMany(batch => JsonNode.Parse(batch)!["events"]!.AsArray()).Select(record => (string)record!["event_name"]!)];
+    }
+}
