@@ -4,7 +4,7 @@ using Velmora.View;
 
 namespace Velmora.LocalSdks;
 
-/// <summary>The picture of a test ad: one of the fair's stalls advertises itself. It is posed by hand, as no tween runs during an ad.</summary>
+/// <summary>A test ad's picture, for one of the fair's stalls. It is posed by hand, as no tween runs during an ad.</summary>
 internal sealed class HouseAdPoster
 {
     private const float WalkSpeed = 170;
@@ -40,7 +40,8 @@ internal sealed class HouseAdPoster
             Kit.Label(pitch.Slogan, 68).Sized(980, 100).At(0, 470),
             Kit.Picture($"Businesses/{pitch.Stall}/Card", 720).Pivoted(Anchor.Bottom).At(-130, -370).Into(out _stall),
             Kit.Picture($"Characters/{pitch.Host}").Scaled(1.5f).Pivoted(Anchor.Bottom).Into(out _host),
-            Kit.Pill(Theme.Panel.Fill).Sized(220, 220).At(360, 260).Add(Kit.Picture($"Businesses/{pitch.Stall}/Icon", 170)).Into(out _treat),
+            Kit.Pill(Theme.Panel.Fill).Sized(220, 220).At(360, 260)
+                .Add(Kit.Picture($"Businesses/{pitch.Stall}/Icon", 170)).Into(out _treat),
             Kit.Group("Walkers", _walkers));
     }
 
@@ -59,7 +60,8 @@ internal sealed class HouseAdPoster
         for (var i = 0; i < _walkers.Length; i++)
         {
             var step = MathF.Sin(time * 10 + i);
-            _walkers[i].AnchoredPosition = new Vector2(loop / 2 - (time * WalkSpeed + i * WalkerSpacing) % loop, -510 + 10 * MathF.Abs(step));
+            var walked = (time * WalkSpeed + i * WalkerSpacing) % loop;
+            _walkers[i].AnchoredPosition = new Vector2(loop / 2 - walked, -510 + 10 * MathF.Abs(step));
             _walkers[i].Rotation = 4 * step;
         }
     }

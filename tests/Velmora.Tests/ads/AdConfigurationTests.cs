@@ -75,7 +75,10 @@ public class AdConfigurationTests
     }
 
     [Theory]
-    [InlineData("""{"SDKs":{"admob":{"app_id":"a"}},"placementModels":[null,{"placementKey":"global","placementIdModels":[null,{"platform":6,"placementId":"admob-video","cap":1}]}]}""", true)]
+    [InlineData("""
+        {"SDKs":{"admob":{"app_id":"a"}},"placementModels":[null,
+          {"placementKey":"global","placementIdModels":[null,{"platform":6,"placementId":"admob-video","cap":1}]}]}
+        """, true)]
     [InlineData("""{"placementModels":[{"placementKey":"global"}],"unknown":1}""", false)]
     [InlineData("""{"SDKs":""", false)]
     public void WithoutAModelTheSavedCopyStarts(string saved, bool fills)

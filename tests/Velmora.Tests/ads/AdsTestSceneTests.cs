@@ -33,7 +33,8 @@ public class AdsTestSceneTests
         game.Quit();
 
         var events = Collected(game, "ad").ToLookup(record => (string?)record["ad_format"], record => (string?)record["event_name"]);
-        const string OneShow = "request mediation_request fill mediation_fill mediation_request mediation_fill try_play will_play impression close";
+        const string OneShow =
+            "request mediation_request fill mediation_fill mediation_request mediation_fill try_play will_play impression close";
         Assert.Equal(OneShow, string.Join(' ', events["video"]));
         Assert.Equal(OneShow, string.Join(' ', events["interstitials"]));
     }
@@ -47,7 +48,9 @@ public class AdsTestSceneTests
         var content = Scenes.Find("DebugEventLogView/Well/ScrollView/Viewport/Content")!.Require<Label>();
 
         Choose(game, "StageDropdown", "LoadFailed");
-        Assert.Matches(@"^<color=Red>[\d-]{10} \d\d:\d\d:\d\d:\d{3}: Video: LoadFailed, admob, admob-empty-video\nNo fill</color>\n\n$", content.Text);
+        Assert.Matches(
+            @"^<color=Red>[\d-]{10} \d\d:\d\d:\d\d:\d{3}: Video: LoadFailed, admob, admob-empty-video\nNo fill</color>\n\n$",
+            content.Text);
         Choose(game, "NetworkDropdown", "applovin");
         Assert.Equal("", content.Text);
         Choose(game, "StageDropdown", "LoadOK");

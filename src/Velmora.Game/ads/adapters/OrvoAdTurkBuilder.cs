@@ -7,7 +7,8 @@ namespace OrvoAdsPlatform;
 /// <summary>Owns the adapters, one per network for both formats, and sets up those that a configuration has settings for.</summary>
 public sealed class OrvoAdTurkBuilder : OrvoAdsHelper.Singleton<OrvoAdTurkBuilder>
 {
-    private readonly OrderedDictionary<string, OrvoAdTurk> mTurks = new(mBuildTurks().Select(turk => KeyValuePair.Create(turk.Platform, turk)));
+    private readonly OrderedDictionary<string, OrvoAdTurk> mTurks =
+        new(mBuildTurks().Select(turk => KeyValuePair.Create(turk.Platform, turk)));
 
     public OrvoAdTurk? GetAdTurk(string? turkType) => turkType is not null && mTurks.TryGetValue(turkType, out var turk) ? turk : null;
 

@@ -5,7 +5,7 @@ using OrvoAdsPlatform;
 namespace OrvoInterstitialAds;
 
 /// <summary>Loads and shows interstitials through the adapters.</summary>
-public sealed class OrvoInterstitialWorkDispatcher(AdRequestStrategy<DvInterstitialAdPlatform> strategy)
+public sealed class OrvoInterstitialWorkDispatcher(OrvoInterstitialRequestAbstractStrategy strategy)
     : AdWorkDispatcher<DvInterstitialAdPlatform>(strategy, new OrvoInterstitialRequestState(), new OrvoInterstitialAdsCache())
 {
     public void OnInitializationConfig(OrvoInterstitialInitializationModel? model, IDvInterstitialAdDelegate interstitialDelegate)
@@ -33,9 +33,3 @@ public sealed class OrvoInterstitialWorkDispatcher(AdRequestStrategy<DvInterstit
 
 /// <summary>The requests and failures of interstitial placement ids.</summary>
 public sealed class OrvoInterstitialRequestState : AdRequestState<DvInterstitialAdPlatform>;
-
-/// <summary>Requests interstitials in configuration order.</summary>
-public sealed class OrvoInterstitialRequestStrategyByConfigOrder : AdRequestStrategyByConfigOrder<DvInterstitialAdPlatform>
-{
-    protected override bool CanLoad(OrvoAdTurk turk, string placementId) => turk.CanExplicitLoadInterstitial(placementId);
-}

@@ -5,7 +5,7 @@ using OrvoAdsPlatform;
 namespace OrvoVideoAds;
 
 /// <summary>Loads and plays rewarded videos through the adapters.</summary>
-public sealed class OrvoVideoWorkDispatcher(AdRequestStrategy<OrvoVideoAdType> strategy)
+public sealed class OrvoVideoWorkDispatcher(OrvoVideoRequestAbstractStrategy strategy)
     : AdWorkDispatcher<OrvoVideoAdType>(strategy, new OrvoVideoRequestState(), new OrvoVideoAdsCache())
 {
     public void OnInitializationConfig(OrvoVideoInitializationModel? model, ILwRewardVideoManager videoDelegate)
@@ -33,9 +33,3 @@ public sealed class OrvoVideoWorkDispatcher(AdRequestStrategy<OrvoVideoAdType> s
 
 /// <summary>The requests and failures of video placement ids.</summary>
 public sealed class OrvoVideoRequestState : AdRequestState<OrvoVideoAdType>;
-
-/// <summary>Requests videos in configuration order.</summary>
-public sealed class OrvoVideoRequestStrategyByConfigOrder : AdRequestStrategyByConfigOrder<OrvoVideoAdType>
-{
-    protected override bool CanLoad(OrvoAdTurk turk, string placementId) => turk.CanExplicitLoadVideo(placementId);
-}

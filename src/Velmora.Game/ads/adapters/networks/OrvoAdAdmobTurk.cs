@@ -83,7 +83,8 @@ public sealed class OrvoAdAdmobTurk : OrvoAdTurk
     {
         lock (mLock)
         {
-            return Interstitials.IsConnected && placement.IsValid() && !mInterstitialAds.ContainsKey(placement) && mInterstitialSlots.HasRoom;
+            return Interstitials.IsConnected && placement.IsValid() &&
+                !mInterstitialAds.ContainsKey(placement) && mInterstitialSlots.HasRoom;
         }
     }
 
