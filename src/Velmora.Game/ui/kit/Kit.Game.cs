@@ -57,6 +57,17 @@ public static partial class Kit
             Shape(Theme.Flat(Color.Clear, radius: 32, outlined: true), "Frame").Stretch()).Add(subject);
     }
 
+    /// <summary>A <see cref="View.BusinessIcon"/>: a rim, a disc that takes the rarity's colour, and the icon.</summary>
+    public static SceneObject BusinessIcon(float size = 128) => Group("BusinessIcon",
+        Pill(Theme.Ink, outlined: false).Named("Rim").Stretch(),
+        Shape(Theme.BarFill(Theme.Tintable), "Background").Stretch(Theme.OutlineWidth),
+        Slot(0, 0).Named("Icon").Stretch(size * 0.13f)).Sized(size, size).With<BusinessIcon>();
+
+    /// <summary>An <see cref="OrvoboxDisplay"/> of that width, in the trunks' proportions.</summary>
+    public static SceneObject Orvobox(float width = 480) =>
+        Group("Box", Slot(0, 0).Named("Container").Stretch(), Slot(0, 0).Named("Cover").Stretch())
+            .Sized(width, width * 440 / 480).With<OrvoboxDisplay>();
+
     /// <summary>A clock on a dark pill, with a <see cref="View.Countdown"/> and its label.</summary>
     public static SceneObject Countdown(float width = 300, float height = 64) => Pill(Theme.Track).Named("Countdown").Sized(width, height).Add(
             Picture("Icons/Clock", height * 1.25f).At(Anchor.Left, height * 0.3f),

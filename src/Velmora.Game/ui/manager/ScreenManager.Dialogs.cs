@@ -97,6 +97,7 @@ public sealed partial class ScreenManager
             screen.OnScreenEnter();
         }
 
+        AnnounceCompletedGoal(dialog);
         dialog.onClosed -= HandleDialogClosed;
         dialog.Owner.SetParent(null);
         RestoreDialogDepth(dialog.DialogId);

@@ -70,6 +70,8 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
         ShowScreen(ScreenID.Map, false);
         HideOverlay();
         OnScreenBuildCompleted?.Invoke();
+        CheckWelcomeBack(BusinessService.Instance.AwayReward);
+        BusinessService.Instance.OnObtainedAwayReward = CheckWelcomeBack;
     }
 
     /// <summary>Switches the current screen. The map is never left: it stays active beneath the others.</summary>
@@ -117,6 +119,7 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
     {
         ClearScreens();
         HudManager.Existing?.CancelSelectBottomMenu();
+        NewGoalQueue.Clear();
         _depthIncrementDic.Clear();
     }
 

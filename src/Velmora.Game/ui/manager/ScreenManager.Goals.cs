@@ -1,0 +1,69 @@
+namespace Velmora.View;
+
+// New goals wait in a queue until the screen has been calm for a moment.
+public sealed partial class ScreenManager
+{
+    private const float NEW_GOAL_CHECK_TIME = 0.5f;
+
+    private float _lastUpdateTime;
+
+    public event Action<GoalSubItem>? onNewGoalDialogClosed;
+
+    public event Action<GoalSubItem>? onGoalCompletedDialogClosed;
+
+    public Queue<GoalSubItem> NewGoalQueue { get; } = [];
+
+    private bool IsCalm => !IsAnyDialogOpen() && !_overlay.Owner.IsActive;
+
+    /// <summary>Queues the goal's dialog, if the goal may still be presented.</summary>
+    public void TryShowNewGoalDialog(GoalSubItem? goal)
+    {
+        if (goal?.GoalItemConfig is { } config && DialogUtils.CanShowNewGoalDialog(config.GoalID))
+        {
+            NewGoalQueue.Enqueue(goal);
+        }
+    }
+
+    public void ShowCacheNewGoal()
+    {
+        if (IsAnyDialogOpen() || !NewGoalQueue.TryDequeue(out var goal))
+        {
+            return;
+        }
+
+        ShowNewGoalDialog(goal);
+        Player.Progress.UiDisplayer.NewGoalDisplayerData.OnShowNewGoalDialog(goal.GoalItemConfig.GoalID);
+    }
+
+    protected override void OnFrame()
+    {
+        _lastUpdateTime = IsCalm ? _lastUpdateTime + Time.Delta : 0;
+        if (_lastUpdateTime > NEW_GOAL_CHECK_TIME)
+        {
+            _lastUpdateTime = 0;
+            ShowCacheNewGoal();
+        }
+    }
+
+    private void ShowNewGoalDialog(GoalSubItem goal)
+    {
+        if (Resources.Load<SceneObject>(UIResourceDefine.dialogPrefabPath[(int)DialogID.DialogID_NewGoal]) is null)
+        {
+            return;
+        }
+
+        ShowDialogSync<DialogBase>(DialogID.DialogID_NewGoal, dialog =>
+        {
+            dialog.Owner.SendMessage("InitDialog", goal);
+            dialog.onClosed += _ => onNewGoalDialogClosed?.Invoke(goal);
+        });
+    }
+
+    private void AnnounceCompletedGoal(DialogBase dialog)
+    {
+        if (dialog is IGoalDialog { GoalSubItem: { } goal } && dialog.DialogId == DialogID.DialogID_GoalCompleteDialog)
+        {
+            onGoalCompletedDialogClosed?.Invoke(goal);
+        }
+    }
+}

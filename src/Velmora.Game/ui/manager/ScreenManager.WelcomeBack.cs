@@ -1,0 +1,34 @@
+namespace Velmora.View;
+
+// The welcome back after an absence.
+public sealed partial class ScreenManager
+{
+    private WelcomeBackDialog? _welcomeBackDialog;
+    private AwayReward? _checkedAwayReward;
+
+    /// <summary>Announces an away reward that is worth it, once.</summary>
+    public void CheckWelcomeBack(AwayReward? awayReward)
+    {
+        // The business service keeps its last reward, and every rebuild asks about it again.
+        if (awayReward is null || ReferenceEquals(awayReward, _checkedAwayReward))
+        {
+            return;
+        }
+
+        _checkedAwayReward = awayReward;
+        if (_welcomeBackDialog.IsAlive() || awayReward.AwayCashAmount <= 0
+            || awayReward.AwayTimeSpan.TotalSeconds <= DataManager.MinWelcomeBackSecond)
+        {
+            return;
+        }
+
+        ShowDialogAsync<WelcomeBackDialog>(DialogID.DialogID_WelcomeBackDialog, dialog =>
+        {
+            _welcomeBackDialog = dialog;
+            dialog.Show(awayReward);
+            dialog.onClosed += HandleWelcomeBackDialogClosed;
+        });
+    }
+
+    private void HandleWelcomeBackDialogClosed(DialogBase dialog) => _welcomeBackDialog = null;
+}
