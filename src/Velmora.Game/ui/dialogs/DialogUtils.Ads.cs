@@ -1,4 +1,4 @@
-namespace Velmora.View;
+namespace Velmora.Utils;
 
 public static partial class DialogUtils
 {

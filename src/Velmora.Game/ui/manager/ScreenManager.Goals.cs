@@ -18,7 +18,7 @@ public sealed partial class ScreenManager
     /// <summary>Queues the goal's dialog, if the goal may still be presented.</summary>
     public void TryShowNewGoalDialog(GoalSubItem? goal)
     {
-        if (goal?.GoalItemConfig is { } config && DialogUtils.CanShowNewGoalDialog(config.GoalID))
+        if (goal is { GoalItemConfig: { } config } && DialogUtils.CanShowNewGoalDialog(config.GoalID))
         {
             NewGoalQueue.Enqueue(goal);
         }
