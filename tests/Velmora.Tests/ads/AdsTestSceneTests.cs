@@ -27,9 +27,9 @@ public class AdsTestSceneTests
         Assert.Contains("Platforms: fb_an", game.VisibleTexts());
 
         game.Click("Play video");
-        game.WatchAd();
+        game.SitThroughVideo();
         game.Click("Show interstitial");
-        game.WatchAd();
+        game.SitThroughVideo();
         game.Quit();
 
         var events = Collected(game, "ad").ToLookup(record => (string?)record["ad_format"], record => (string?)record["event_name"]);

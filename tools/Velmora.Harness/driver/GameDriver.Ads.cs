@@ -18,12 +18,4 @@ public partial class GameDriver
         game.Play(1);
         return game;
     }
-
-    /// <summary>Waits for an ad that has been asked for, sits it out, and lets the game hear of its end.</summary>
-    public void WatchAd()
-    {
-        StepUntil(() => Run.Takeover != null, seconds: 1);
-        StepUntil(() => Run.Takeover == null);
-        Step();
-    }
 }
