@@ -68,6 +68,26 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
+    public void The_test_store_sells_everything_at_the_price_that_the_game_shows()
+    {
+        using var game = GameDriver.Start();
+        var bonus = OrvoConfigCache.Instance.RemoteConfig.bonus_config;
+        var offers = bonus.buy_coins.Select(pack => (pack.product_id, pack.price))
+            .Concat(bonus.special_deal.Select(deal => (deal.product_id, deal.new_price)))
+            .Append((bonus.store_banner!.product_id, bonus.store_banner.price));
+
+        foreach (var (productId, price) in offers)
+        {
+            decimal? offered = null;
+            IAPHelper.Instance.Purchase(productId, (_, product) => offered = product?.Price);
+            game.Step();
+            game.Click("Cancel");
+            game.Step();
+            Assert.Equal((decimal)price, offered);
+        }
+    }
+
+    [Fact]
     public void A_reply_written_on_the_server_is_shown_at_the_next_launch_and_never_doubled()
     {
         using var game = GameDriver.Start();
