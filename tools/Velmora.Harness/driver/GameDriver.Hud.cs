@@ -65,6 +65,19 @@ public partial class GameDriver
         }
     }
 
+    public void OpenFeedback()
+    {
+        ClickAndSettle(View<SettingButton>());
+        ClickAndSettle("Feedback");
+    }
+
+    public void SendFeedback(string message)
+    {
+        Click(View<TextField>());
+        Type(message);
+        ClickAndSettle("Send");
+    }
+
     /// <summary>Answers the player's feedback as a developer does: in the server's file.</summary>
     public void ReplyToFeedback(string message)
     {

@@ -72,7 +72,7 @@ public sealed class EventService : Singleton<EventService>, IManager
         }
     }
 
-    private void Unlock(EventType feature)
+    public void Unlock(EventType feature)
     {
         if (!Player.Features.IsUnlocked(feature))
         {

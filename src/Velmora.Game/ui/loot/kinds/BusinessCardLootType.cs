@@ -8,7 +8,8 @@ public sealed class BusinessCardLootType : LootType
     public override LootSprite[] GetSprites(object amountOrData, double maxSpriteCount)
     {
         var cards = (BusinessCardAmountOrData)amountOrData;
-        return [new LootSprite(this, Resources.Load<Sprite>("Art/Icons/Stalls"), cards.Amount)];
+        var icon = UIConfigService.Instance.BusinessIconConfig.GetBusinessIconAsset(cards.BusinessId);
+        return [new LootSprite(this, icon?.BusinessIconSprite, cards.Amount)];
     }
 }
 

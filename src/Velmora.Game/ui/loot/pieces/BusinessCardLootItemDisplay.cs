@@ -16,7 +16,9 @@ public sealed class BusinessCardLootItemDisplay : LootItemDisplay
 
     public void RefreshItemDisplay(int businessId, int num)
     {
-        _spriteBg.Color = Theme.Progress.Fill;
+        var icon = UIConfigService.Instance.BusinessIconConfig.GetBusinessIconAsset(businessId);
+        _spriteBg.Color = icon?.BgColor ?? Color.White;
+        Show(icon?.BusinessIconSprite);
         _numTMP.Text = $"{num}";
     }
 
