@@ -7,7 +7,11 @@ namespace Velmora.Desktop;
 public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpenGL, string? Scene = null)
 {
     private const int BadUsage = 2;
+    private const ushort DefaultPort = 8470;
     private const string AdsTest = "ads-test";
+
+    /// <summary>Set when the program is to run the game server alone, on this port.</summary>
+    public ushort? ServePort { get; init; }
 
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -21,6 +25,7 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpe
             Description = "The folder for the save, the preferences and the log",
             HelpName = "DIR",
             DefaultValueFactory = _ => new DirectoryInfo(DefaultDataFolder),
+            Recursive = true,
         };
         var server = new Option<Uri?>("--server")
         {
@@ -44,6 +49,8 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpe
                 : options);
         });
 
+        command.Add(ServeCommand(dataFolder, launch));
+
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var mistake, ..])
         {
@@ -52,6 +59,20 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpe
         }
 
         return parsed.Invoke();
+    }
+
+    private static Command ServeCommand(Option<DirectoryInfo> dataFolder, Func<LaunchOptions, int> launch)
+    {
+        var port = new Option<ushort>("--port")
+        {
+            Description = "The loopback port to listen on; 0 takes any free one",
+            HelpName = "N",
+            DefaultValueFactory = _ => DefaultPort,
+        };
+        var serve = new Command("serve", "Run the game server alone, without a window") { port };
+        serve.SetAction(line => launch(
+            new LaunchOptions(line.GetRequiredValue(dataFolder).FullName, null, false) { ServePort = line.GetValue(port) }));
+        return serve;
     }
 
     private static Uri? ParseServer(System.CommandLine.Parsing.ArgumentResult argument)

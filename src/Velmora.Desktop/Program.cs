@@ -11,7 +11,15 @@ internal static class Program
     {
         try
         {
-            Play(options);
+            if (options.ServePort is { } port)
+            {
+                ServerHost.Serve(options.DataFolder, port);
+            }
+            else
+            {
+                Play(options);
+            }
+
             return 0;
         }
         catch (Exception exception) when (exception is StartupException or ContentException)
@@ -27,7 +35,7 @@ internal static class Program
         var content = RunOptions.FindContentFolder();
         using var window = new DesktopWindow(options.AllowOpenGL);
         using var ownership = new DataFolderLock(options.DataFolder);
-        using var localServer = options.Server == null ? LocalGame.StartServer(content, options.DataFolder) : null;
+        using var localServer = options.Server == null ? new ServerHost(content, options.DataFolder) : null;
 
         var serverUrl = localServer?.Url ?? options.Server!.OriginalString;
         using var host = new WindowHost(window, LocalGame.Options(content, options.DataFolder, serverUrl));

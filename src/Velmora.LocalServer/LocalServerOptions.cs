@@ -6,6 +6,8 @@ namespace Velmora.LocalServer;
 /// <param name="Setting">Looks up the salts and the collector's key, which the server shares with the game.</param>
 public sealed record LocalServerOptions(string ContentDirectory, string DataDirectory, Func<string, string?> Setting)
 {
+    public const string StorageFolderName = "server";
+
     /// <summary>The loopback port; 0 takes any free one.</summary>
     public int Port { get; init; }
 
@@ -15,7 +17,7 @@ public sealed record LocalServerOptions(string ContentDirectory, string DataDire
     public Action<string> ReportError { get; init; } = Console.Error.WriteLine;
 
     /// <summary>The folder with the users, the feedback and the collected events.</summary>
-    public string StorageDirectory => Path.Combine(DataDirectory, "server");
+    public string StorageDirectory => Path.Combine(DataDirectory, StorageFolderName);
 
     internal string Require(string key) =>
         Setting(key) is { Length: > 0 } value ? value : throw new InvalidDataException($"The setting {key} is missing.");

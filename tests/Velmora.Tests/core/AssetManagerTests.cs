@@ -36,7 +36,8 @@ public sealed class AssetManagerTests : IDisposable
         List<float> progress = [];
         Finish(Manager.LoadAllAssetBundles(Complete, _errors.Add, progress.Add));
 
-        Assert.StartsWith("OnlineAssetSource] Bundle: first could not be loaded.", Assert.IsType<FileLoadException>(Assert.Single(_errors)).Message);
+        var error = Assert.IsType<FileLoadException>(Assert.Single(_errors));
+        Assert.StartsWith("OnlineAssetSource] Bundle: first could not be loaded.", error.Message);
         Assert.Equal((1, 1f), (_completions, progress[^1]));
         Assert.Equal(progress.Order(), progress);
         Assert.Equal(["first"], Manager.GetBundlesReqiringDownload());
@@ -121,7 +122,8 @@ public sealed class AssetManagerTests : IDisposable
 
         Manager.ClearCache();
         Assert.False(Preferences.Has("RemoteLastVersionDownloaded"));
-        Assert.DoesNotContain(Directory.GetFileSystemEntries(_engine.DataFolder), entry => entry.EndsWith("Cache") || entry.EndsWith(".dat"));
+        Assert.DoesNotContain(
+            Directory.GetFileSystemEntries(_engine.DataFolder), entry => entry.EndsWith("Cache") || entry.EndsWith(".dat"));
     }
 
     [Theory]
@@ -159,7 +161,8 @@ public sealed class AssetManagerTests : IDisposable
 
     private void Complete() => _completions++;
 
-    private void Initialize(string version = "") => Finish(TaskManager.CreateTask(Manager.Initialize(null, _errors.Add, version)).Start());
+    private void Initialize(string version = "") =>
+        Finish(TaskManager.CreateTask(Manager.Initialize(null, _errors.Add, version)).Start());
 
     private void Finish(Routine? task) => _engine.StepUntil(() => task!.IsDone);
 

@@ -14,7 +14,8 @@ public sealed class ObjectPoolTests
 
         var spawned = Enumerable.Range(0, 4).Select(x => template.Spawn(parent, new Vector2(x, 0))).ToList();
         Assert.Equal(parked[1..], spawned[..2]);
-        Assert.All(spawned, (instance, x) => Assert.Equal((true, parent, x), (instance.IsActive, instance.Parent, (int)instance.LocalPosition.X)));
+        Assert.All(spawned, (instance, x) =>
+            Assert.Equal((true, parent, x), (instance.IsActive, instance.Parent, (int)instance.LocalPosition.X)));
 
         spawned[3].DestroyNow();
         template.RecycleAll();

@@ -25,7 +25,8 @@ public sealed class SaveTests
 
             using var aes = Aes.Create();
             aes.Key = Encoding.UTF8.GetBytes(Settings.Get("Save:Key"));
-            var json = Encoding.UTF8.GetString(aes.DecryptEcb(Convert.FromBase64String(File.ReadAllText(game.SavePath)), PaddingMode.PKCS7));
+            var ciphertext = Convert.FromBase64String(File.ReadAllText(game.SavePath));
+            var json = Encoding.UTF8.GetString(aes.DecryptEcb(ciphertext, PaddingMode.PKCS7));
             Assert.StartsWith("""{"PermanentUserData":{"ActiveSeasonIndex":1,"ActiveBusinessesData":[""", json);
             Assert.Contains(""","Cash":1.5,"DoubleCashEndTime":"02/03/2024 13:05:07","FreeBonusData":{""", json);
             Assert.Contains(""","IsCompletedCurrentSeason":true,"IsLastSeason":false,"IsFirstStart":false,"UiDisplayer":{""", json);

@@ -49,7 +49,8 @@ public sealed class UtilityTests
     [Fact]
     public void ASerializableTimeSpanIsRebuiltFromWholeParts()
     {
-        var loaded = JsonSerializer.Deserialize<SerializableTimeSpan>("""{"days":1,"hours":2,"minutes":3,"seconds":4}""", ContentJson.Options);
+        var loaded = JsonSerializer.Deserialize<SerializableTimeSpan>(
+            """{"days":1,"hours":2,"minutes":3,"seconds":4}""", ContentJson.Options);
 
         Assert.True(loaded == (SerializableTimeSpan)new TimeSpan(1, 2, 3, 4, 900));
         Assert.Equal(-30, new SerializableTimeSpan(TimeSpan.FromSeconds(-90.5)).seconds);

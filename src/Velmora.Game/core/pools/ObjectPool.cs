@@ -1,6 +1,6 @@
 namespace Velmora.Core;
 
-/// <summary>Parks instances of templates that come and go often, instead of destroying them. It sits on the game manager's object.</summary>
+/// <summary>Parks instances of templates that come and go, instead of destroying them. It sits on the game manager's object.</summary>
 public sealed class ObjectPool : MonoSingleton<ObjectPool>
 {
     private readonly Dictionary<SceneObject, List<SceneObject>> _pooledObjects = [];

@@ -1,6 +1,6 @@
 namespace Velmora.Core;
 
-/// <summary>Hands work from other threads to the main thread. The queue outlives the component, which sits in the loading scene.</summary>
+/// <summary>Hands work from other threads to the main thread. It sits in the loading scene; its queue outlives it.</summary>
 public sealed class MainThreadDispatcher : MonoSingleton<MainThreadDispatcher>
 {
     public static Thread? MainThread => Shared.MainThread;

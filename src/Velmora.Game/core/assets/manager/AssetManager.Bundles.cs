@@ -121,7 +121,7 @@ public sealed partial class AssetManager
 
     private string[] NotLoaded(IEnumerable<string> names) => [.. names.Distinct().Where(name => !IsBundleLoaded(name))];
 
-    /// <summary>Completes at once when there is nothing to do; otherwise hands the work to the first source that lists the bundle.</summary>
+    /// <summary>Completes at once if all is done; else hands the work to the first source that lists the bundle.</summary>
     private IEnumerator FromSource(
         string name, bool isDone, Action? onDone, Action<Exception>? onError, Func<AssetSourceBase, IEnumerator> work)
     {

@@ -13,5 +13,6 @@ public sealed class AssetManagerData : DataAsset
     public IEnumerable<AssetSourceBase> sources => _sources.Select(Resources.Require<AssetSourceBase>);
 
     /// <summary>The sources that the checklist uses, in its order, each once.</summary>
-    public IEnumerable<AssetSourceBase> CheckedSources => checklist.dictionary.Values.Distinct().Select(Resources.Require<AssetSourceBase>);
+    public IEnumerable<AssetSourceBase> CheckedSources =>
+        checklist.dictionary.Values.Distinct().Select(Resources.Require<AssetSourceBase>);
 }

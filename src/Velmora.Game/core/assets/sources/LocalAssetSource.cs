@@ -22,7 +22,8 @@ public sealed class LocalAssetSource : AssetSourceBase
         }
         else
         {
-            onError?.Invoke(new AssetSourceException(this, $"[LocalAssetSource] The manifest could not be loaded. Error: {transfer.Error}"));
+            onError?.Invoke(new AssetSourceException(
+                this, $"[LocalAssetSource] The manifest could not be loaded. Error: {transfer.Error}"));
         }
     }
 

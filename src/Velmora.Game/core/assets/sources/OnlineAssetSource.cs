@@ -77,7 +77,7 @@ public sealed class OnlineAssetSource : AssetSourceBase
         {
             Log.Guard(() => BundleCache.RemoveOtherVersions(this, entry));
             onBundlesLoaded?.Invoke(bundle);
-        }, error => onError?.Invoke(new FileLoadException($"OnlineAssetSource] Bundle: {bundleName} could not be loaded. Error: {error}")));
+        }, error => onError?.Invoke(new FileLoadException(Failure(bundleName, "loaded", error))));
 
     public override IEnumerator DownloadBundle(
         string bundleName, Action<string>? onBundlesDownloaded, Action<Exception>? onError, Action<float>? onProgress) =>
@@ -85,9 +85,12 @@ public sealed class OnlineAssetSource : AssetSourceBase
         {
             bundle.Unload(destroyAssets: false);
             onBundlesDownloaded?.Invoke(bundleName);
-        }, error => onError?.Invoke(new IOException($"OnlineAssetSource] Bundle: {bundleName} could not be downloaded. Error: {error}")));
+        }, error => onError?.Invoke(new IOException(Failure(bundleName, "downloaded", error))));
 
     public override void ClearCache() => Preferences.Delete(AssetName + LAST_VERSION_PREFS);
+
+    private static string Failure(string bundleName, string verb, string error) =>
+        $"OnlineAssetSource] Bundle: {bundleName} could not be {verb}. Error: {error}";
 
     private IEnumerator LoadCachedManifest(Action<Exception>? onError)
     {
