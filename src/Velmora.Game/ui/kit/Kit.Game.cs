@@ -17,7 +17,7 @@ public static partial class Kit
             .Add(Picture(art, 88).Named("Icon").At(Anchor.Left, 76, 6));
 
     /// <summary>The round red cross, already at the top right corner of a dialog's panel.</summary>
-    public static SceneObject CloseButton() => Group("CloseButton", Picture("Icons/Close", 112))
+    public static SceneObject CloseButton() => Group("CloseButton", Pill(Color.White).Sized(126, 126), Picture("Icons/Close", 112))
         .Sized(140, 140).At(Anchor.TopRight, -16, 6).Tappable();
 
     public static SceneObject Switch() => UIToggle.Build();
