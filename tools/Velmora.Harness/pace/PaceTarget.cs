@@ -1,0 +1,43 @@
+namespace Velmora.Harness;
+
+/// <summary>How a chapter is played and how long it should take.</summary>
+/// <param name="Period">From the start of one visit to the start of the next; null for play without a break.</param>
+public sealed record PaceTarget(TimeSpan? Period, TimeSpan Shortest, TimeSpan Longest)
+{
+    public static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(10);
+
+    private const int FirstLongChapter = 7;
+
+    /// <summary>The luck of the cards outweighs the step from one chapter to the next, so the rise is measured over this many.</summary>
+    private const int RiseSpan = 4;
+
+    private static readonly TimeSpan FirstPurchaseWithin = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan FirstGoalWithin = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LongestLull = TimeSpan.FromSeconds(90);
+
+    public string Habit => Period is { } period ? $"{VisitLength.TotalMinutes} min every {period.TotalHours} h" : "without a break";
+
+    public static PaceTarget Of(int chapter) => chapter switch
+    {
+        1 => new(null, TimeSpan.FromMinutes(4), TimeSpan.FromMinutes(10)),
+        <= 3 => new(null, TimeSpan.FromMinutes(10), TimeSpan.FromMinutes(35)),
+        < FirstLongChapter => new(TimeSpan.FromHours(1), TimeSpan.FromHours(1), TimeSpan.FromHours(6)),
+        _ => new(TimeSpan.FromHours(4), TimeSpan.FromHours(12), TimeSpan.FromDays(3)),
+    };
+
+    /// <summary>The ways in which the result is off this target.</summary>
+    public IEnumerable<string> Misses(ChapterResult result, IReadOnlyList<ChapterResult> earlier)
+    {
+        var reference = earlier.FirstOrDefault(other => other.Chapter >= FirstLongChapter && other.Chapter == result.Chapter - RiseSpan);
+        (bool IsMissed, string Text)[] rules =
+        [
+            (result.Took < Shortest, "too short"),
+            (result.Took > Longest, "too long"),
+            (result.Took <= reference?.Took, $"no longer than chapter {reference?.Chapter}"),
+            (result.Chapter == 1 && !(result.FirstPurchase <= FirstPurchaseWithin), "no purchase at once"),
+            (result.Chapter == 1 && result.Claims[0].At > FirstGoalWithin, "the first goal comes late"),
+            (Period is null && result.LongestLull >= LongestLull, $"nothing to do for {result.LongestLull.TotalSeconds:0} s"),
+        ];
+        return rules.Where(rule => rule.IsMissed).Select(rule => rule.Text);
+    }
+}
