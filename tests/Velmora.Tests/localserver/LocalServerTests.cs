@@ -107,10 +107,12 @@ public sealed class LocalServerTests : IDisposable
 
     private static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
-    private static async Task<JsonNode> Json(Task<HttpResponseMessage> answer) => JsonNode.Parse(await (await answer).Content.ReadAsStringAsync())!;
+    private static async Task<JsonNode> Json(Task<HttpResponseMessage> answer) =>
+        JsonNode.Parse(await (await answer).Content.ReadAsStringAsync())!;
 
     private LocalGameServer Start() => LocalGameServer.Start(
-        new LocalServerOptions(RunOptions.FindContentFolder(), _folder.FullName, Secrets.GetValueOrDefault) { Clock = _clock, ReportError = _ => { } });
+        new LocalServerOptions(RunOptions.FindContentFolder(), _folder.FullName, Secrets.GetValueOrDefault)
+        { Clock = _clock, ReportError = _ => { } });
 
     private Task<HttpResponseMessage> Post(string target, string body)
     {

@@ -26,7 +26,8 @@ public sealed class EventStreamTests
             "ad_sdk_version country bundle_id app_name platform app_version os_version wifi country_code user_id customer_user_id "
             + "user_group device_type idfv idfa android_id gaid session init_time time events",
             string.Join(' ', batch.AsObject().Select(member => member.Key)));
-        Assert.Equal(("SE", "android", "c_1740992400"), ((string?)batch["country"], (string?)batch["platform"], (string?)batch["session"]));
+        Assert.Equal(
+            ("SE", "android", "c_1740992400"), ((string?)batch["country"], (string?)batch["platform"], (string?)batch["session"]));
         Assert.Equal(
             """{"event_name":"iap","time":"2025-03-03T09:00:00.000Z","custom_local_event_id":2,"milisecs_in_session":0,"""
             + "\"ad_platform\":\"\",\"placement_key\":\"\",\"placement_id\":\"\",\"place\":\"\",\"price\":4.99,\"currency_code\":\"USD\","
@@ -111,7 +112,8 @@ public sealed class EventStreamTests
         run.Run.SetPaused(this, true);
 
         var sent = run.Network.Sent;
-        Assert.Equal(["POST /v2//in-app-liquidate", "POST /v2//in-app-behavior", "POST /v2//in-app-ad"], sent.Select(upload => upload.Line));
+        Assert.Equal(
+            ["POST /v2//in-app-liquidate", "POST /v2//in-app-behavior", "POST /v2//in-app-ad"], sent.Select(upload => upload.Line));
         Assert.DoesNotContain(sent, upload => upload.Request.Aborted.IsCancellationRequested);
         Assert.Equal(
             """[{"event_name":"once","time":"2025-03-03T09:00:00.000Z","custom_local_event_id":1}]""",
@@ -156,7 +158,8 @@ public sealed class EventStreamTests
     private static void TrackVideo(string place) =>
         Tracker.TrackAdEvent(KaMonetizationEventEnum.video_imp, KaEventAdPlatformEnum.admob, "global", "id", place);
 
-    private static JsonNode Batch(FakeTransport.Exchange upload) => JsonNode.Parse(SimpleEncryption.DecryptString((string)upload.Json["data"]!))!;
+    private static JsonNode Batch(FakeTransport.Exchange upload) =>
+        JsonNode.Parse(SimpleEncryption.DecryptString((string)upload.Json["data"]!))!;
 
     // The launch records that a resume adds have no place.
     private static List<string> Places(JsonNode batch) =>

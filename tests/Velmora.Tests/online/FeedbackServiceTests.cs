@@ -6,7 +6,8 @@ public sealed class FeedbackServiceTests
 {
     private static FeedbackService Feedback => FeedbackService.Instance;
 
-    private static IEnumerable<string> Conversation => Feedback.FeedbackRecords.Select(record => $"{record.message} {record.record_status}");
+    private static IEnumerable<string> Conversation =>
+        Feedback.FeedbackRecords.Select(record => $"{record.message} {record.record_status}");
 
     [Fact]
     public void An_unanswered_message_fails_at_start_and_replies_are_told_apart_by_their_time()
@@ -20,7 +21,8 @@ public sealed class FeedbackServiceTests
         Feedback.Init();
         run.Answer("""{"red_point":true}""");
         run.Answer("""
-            {"all_record":[{"message":"own","timestamp":1,"message_type":"feedback"},{"message":"edited","timestamp":5,"message_type":"reply"},
+            {"all_record":[{"message":"own","timestamp":1,"message_type":"feedback"},
+                {"message":"edited","timestamp":5,"message_type":"reply"},
                            {"message":"new","timestamp":6,"message_type":"reply"},{"message":"twin","timestamp":6,"message_type":"reply"}]}
             """);
 

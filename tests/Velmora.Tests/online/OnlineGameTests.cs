@@ -142,7 +142,8 @@ public sealed class OnlineGameTests
         game.Play(1);
         game.Quit();
 
-        secrets.AddRange(game.Run.Options.Settings.Where(entry => entry.Key.EndsWith("Key") || entry.Key.EndsWith("Salt")).Select(entry => entry.Value!));
+        secrets.AddRange(game.Run.Options.Settings.Where(entry => entry.Key.EndsWith("Key") || entry.Key.EndsWith("Salt"))
+            .Select(entry => entry.Value!));
         var logged = string.Join('\n', game.Logged.Select(entry => entry.Message)
             .Concat(Directory.GetFiles(Path.Combine(game.DataFolder, "sdk-logs")).Select(File.ReadAllText)));
         Assert.Contains("iap_check_only", logged);
@@ -167,7 +168,8 @@ public sealed class OnlineGameTests
         game.Progress.IsCompletedCurrentSeason = true;
         game.Manager.EnterNextSeason();
 
-        Assert.Equal(["complete_tasks:main-hit", "complete_chapters:main-chapter1-1", "FinishLevel:chapter1-1", "StartLevel:chapter1-2"], lines[..4]);
+        Assert.Equal(
+            ["complete_tasks:main-hit", "complete_chapters:main-chapter1-1", "FinishLevel:chapter1-1", "StartLevel:chapter1-2"], lines[..4]);
         Assert.Equal(
             [
                 $"FinishLevel:chapter1-{last}", "StartLevel:chapter1-party", "complete_chapters:main-chapter1-party",
@@ -200,6 +202,7 @@ public sealed class OnlineGameTests
     {
         var path = Path.Combine(game.Server.Options.StorageDirectory, "events", "monetization.jsonl");
         var batches = File.Exists(path) ? File.ReadAllLines(path) : [];
-        return [.. batches.SelectMany(batch => JsonNode.Parse(batch)!["events"]!.AsArray()).Select(record => (string)record!["event_name"]!)];
+        return [.. batches.SelectMany(batch => JsonNode.Parse(batch)!["events"]!.AsArray())
+            .Select(record => (string)record!["event_name"]!)];
     }
 }

@@ -10,7 +10,8 @@ public sealed class PurchaseTests
     public void Purchases_are_refused_before_the_store_is_ready_for_unknown_products_and_during_another()
     {
         using var run = new OfflineRun();
-        Array.ForEach(["Purchasing is not initialized", "No product has id nothing", "Please wait, purchase in progress"], run.ExpectError);
+        Array.ForEach(
+            ["Purchasing is not initialized", "No product has id nothing", "Please wait, purchase in progress"], run.ExpectError);
         Register("coins_1", "coins_2");
         Buy("coins_1");
         run.Step();

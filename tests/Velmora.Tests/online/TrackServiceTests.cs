@@ -67,6 +67,7 @@ public sealed class TrackServiceTests
 
         Assert.Equal(["changed", "loaded", "loaded"], heard);
         var reloaded = new AppsFlyerDataManager();
-        Assert.Equal(("Non-organic", "posters", "12", ""), (reloaded.UserCategory, reloaded.MediaSource, reloaded.CampaignID, reloaded.AFChannel));
+        Assert.Equal(
+            ("Non-organic", "posters", "12", ""), (reloaded.UserCategory, reloaded.MediaSource, reloaded.CampaignID, reloaded.AFChannel));
     }
 }

@@ -100,7 +100,8 @@ public sealed class KaEventTest : Component
 
     private static void onTestAdSDKRequest() => TrackSdk(request);
 
-    private static void onTestAdSDKFillSuccess() => Tracker.TrackAdSDKInternalFillEvent(Format, Network, PlacementKey, PlacementId, 1, 1, 1);
+    private static void onTestAdSDKFillSuccess() =>
+        Tracker.TrackAdSDKInternalFillEvent(Format, Network, PlacementKey, PlacementId, 1, 1, 1);
 
     private static void onTestAdSDKFillFailed() => TrackSdk(fill_failed, "test_error");
 
@@ -115,7 +116,8 @@ public sealed class KaEventTest : Component
     private static void TrackPurchase(KaMonetizationEventEnum kind) =>
         Tracker.TrackIAPEvent(kind, "test_iap_product_id", "test_product_name", price: 0.99, "USD", receipt: "");
 
-    private static void TrackAd(KaMonetizationEventEnum kind) => Tracker.TrackAdEvent(kind, Network, PlacementKey, PlacementId, "test_scenario");
+    private static void TrackAd(KaMonetizationEventEnum kind) =>
+        Tracker.TrackAdEvent(kind, Network, PlacementKey, PlacementId, "test_scenario");
 
     private static void TrackSdk(KaEventAdSDKInternalEventEnum kind, string? message = null) =>
         Tracker.TrackAdSDKInternalEvent(kind, Format, Network, PlacementKey, PlacementId, placement_order: 1, message);
