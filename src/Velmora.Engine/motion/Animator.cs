@@ -40,6 +40,9 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Forgets the triggers that no transition has taken yet.</summary>
+    public void ResetTriggers() => _triggers.Clear();
+
     /// <summary>Switches to a state now; its pose shows from the animator's next step.</summary>
     public void Play(string state, float normalizedTime = 0) => Enter(
         Array.Find(States, candidate => candidate.Name == state) ?? throw new ArgumentException($"'{Owner}' has no state '{state}'."),

@@ -23,10 +23,13 @@ public abstract class ShotSet
     /// <summary>Makes a driver, brings it to each sight and calls <see cref="Save"/>.</summary>
     protected abstract void Take();
 
-    protected void Save(EngineDriver driver, string shot, float scale = Scale)
+    protected void Save(EngineDriver driver, string shot, float scale = Scale) => Save(shot, path => driver.SavePng(path, scale));
+
+    /// <summary>For a picture that is not simply the screen: <paramref name="write"/> is told its path.</summary>
+    protected void Save(string shot, Action<string> write)
     {
         var path = Path.Combine(_folder, $"{Name}-{shot}.png");
-        driver.SavePng(path, scale);
+        write(path);
         _report?.Invoke(path);
     }
 }

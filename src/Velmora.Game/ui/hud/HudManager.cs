@@ -142,7 +142,11 @@ public sealed partial class HudManager : MonoSingleton<HudManager>
 
     private void Launch(RewardItem item, Vector2 position, Action landed)
     {
-        if (item.PropType == PropType.Currency)
+        if (item.IsColaReward || item.PropType is PropType.BusinessCard or PropType.CharacterCard)
+        {
+            DialogUtils.ShowBreakPointReward(item, position, landed);
+        }
+        else if (item.PropType == PropType.Currency)
         {
             PlayLootCurrencyAnimation((UserData.Currency)item.RewardId, item.RewardAmount, position, landed, addCurrencyOffset: false);
         }

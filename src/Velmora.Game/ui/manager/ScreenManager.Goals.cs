@@ -13,7 +13,7 @@ public sealed partial class ScreenManager
 
     public Queue<GoalSubItem> NewGoalQueue { get; } = [];
 
-    private bool IsCalm => !IsAnyDialogOpen() && !_overlay.Owner.IsActive;
+    private bool IsCalm => !IsAnyDialogOpen() && !_overlay.Owner.IsActive && !FullScreen;
 
     /// <summary>Queues the goal's dialog, if the goal may still be presented.</summary>
     public void TryShowNewGoalDialog(GoalSubItem? goal)

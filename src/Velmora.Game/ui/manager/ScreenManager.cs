@@ -29,6 +29,8 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
 
     public ScreenID currentScreenID { get; private set; }
 
+    public MapScreen MapScreen => (MapScreen)_map.Screen!;
+
     public Canvas RootCanvas => _rootCanvas;
 
     public float UIRootCanvasScale => _rootCanvas.Owner.LocalScale.X;
@@ -126,6 +128,8 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
     /// <summary>The map and the business gallery are made anew for each season; the other two screens survive.</summary>
     public void ClearScreens()
     {
+        LiveMap?.MapRoad.Recycle();
+        LiveMap?.MapElements.Recycle();
         _map.Discard();
         _business.Discard();
         _character.LiveScreen?.OnChapterChanged();

@@ -11,6 +11,8 @@ public sealed class UIConfigService : Singleton<UIConfigService>
 
     public BusinessIconConfig BusinessIconConfig => field = Keep(field, "GameData/View/Business Icon Config");
 
+    public GoalIconConfig GoalIconConfig => field = Keep(field, "GameData/View/GoalIconConfig");
+
     public GoalAwardIconConfig GoalAwardIconConfig => field = Keep(field, "GameData/View/Goal Award Icon Config");
 
     public StoreSetting StoreSetting => field = Keep(field, "GameData/View/Store Setting");

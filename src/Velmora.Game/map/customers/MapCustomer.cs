@@ -1,0 +1,96 @@
+namespace Velmora.View;
+
+/// <summary>One customer's walk from corner to corner. At each it moves in the tree, to be drawn behind or before the right things.</summary>
+public sealed partial class MapCustomer : Component
+{
+    private MapCustomersPanel _panel = null!;
+    private SceneObject[] _moveCorner = [];
+    private Action<MapCustomer>? _moveFinished;
+    private bool _moveing;
+    private bool _moveLeft;
+    private float _moveSpeed;
+    private float _time;
+    private float _curPathDuraiton;
+
+    /// <summary>Fades the whole figure.</summary>
+    [Authored] public CanvasGroup Figure { get; private set; } = null!;
+
+    /// <summary>The corner last reached.</summary>
+    public int CurPathIndex { get; private set; } = -1;
+
+    private Vector2 LegStart => _moveCorner[CurPathIndex].Position;
+    private Vector2 LegEnd => _moveCorner[CurPathIndex + 1].Position;
+
+    public void StepUp(MapCustomersPanel panel, int id, SceneObject[] path, float moveSpeed, Action<MapCustomer> moveFinished, bool left)
+    {
+        (_panel, _moveCorner, _moveSpeed, _moveFinished, _moveLeft) = (panel, path, moveSpeed, moveFinished, left);
+        Owner.Name = $"{(left ? "Left" : "Right")}_Customer_{id}";
+        _moveing = true;
+        Reach(0);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_moveing)
+        {
+            return;
+        }
+
+        _time += Time.Delta;
+        if (_time >= _curPathDuraiton)
+        {
+            Reach(CurPathIndex + 1);
+        }
+        else
+        {
+            Owner.Position = Vector2.Lerp(LegStart, LegEnd, _time / _curPathDuraiton);
+        }
+    }
+
+    private void Reach(int corner)
+    {
+        (CurPathIndex, _time) = (corner, 0);
+        Owner.Position = LegStart;
+        if (corner == _moveCorner.Length - 1)
+        {
+            _moveing = false;
+            _moveFinished?.Invoke(this);
+            return;
+        }
+
+        OnWayPointChange();
+        _curPathDuraiton = Vector2.Distance(LegStart, LegEnd) / _moveSpeed;
+    }
+
+    private void OnWayPointChange()
+    {
+        if (_panel.Road.GetCustomerDepthInfo(CurPathIndex, _moveCorner, out var up) is { } reference)
+        {
+            // Leaving first keeps this customer's own place from shifting the reference's index.
+            Owner.SetParent(_panel.Owner, keepWorld: true);
+            var place = reference.SiblingIndex;
+            Owner.SetParent(reference.Parent, keepWorld: true);
+            Owner.SiblingIndex = up ? place : place + 1;
+        }
+
+        // The art faces left.
+        var headsRight = LegEnd.X > LegStart.X;
+        Owner.LocalScale = new Vector2(headsRight ? -1 : 1, 1);
+        PassOtherPath(inFront: _moveLeft != headsRight);
+    }
+
+    private void PassOtherPath(bool inFront)
+    {
+        var siblings = Owner.Parent!.Children;
+        var place = Owner.SiblingIndex;
+        for (var i = 0; i < siblings.Count; i++)
+        {
+            if (siblings[i].GetComponent<MapCustomer>() is { } other && other._moveLeft != _moveLeft && other.CurPathIndex == CurPathIndex)
+            {
+                place = inFront ? Math.Max(place, i) : Math.Min(place, i);
+            }
+        }
+
+        Owner.SiblingIndex = place;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Velmora.View;
+
+// From the collect button, through the goal-complete dialog, to the reward.
+public sealed partial class GoalDisplayItem
+{
+    // The goal that the open dialog is about. A box claims only later, so the slot alone cannot tell a second confirmation.
+    private GoalItemConfig? _offeredGoal;
+
+    private void OnCollectButtonClicked()
+    {
+        var slot = _goalSubItem!;
+        _offeredGoal = slot.GoalItemConfig;
+        OnGoalCompleteYupCallback();
+    }
+
+    private void OnGoalCompleteYupCallback()
+    {
+        var slot = _goalSubItem!;
+        if (!IsDestroyed && _offeredGoal == slot.GoalItemConfig && slot.CanClaimGoal())
+        {
+            _offeredGoal = null;
+            GoalService.Instance.TryClaimGoal(slot, OnRewardConfirmed);
+        }
+    }
+
+    private void OnRewardConfirmed(RewardInfo reward, Action claim)
+    {
+        claim();
+        HudManager.Instance.PlayRewardAnim(reward, Owner);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Velmora.View;
+
+/// <summary>The small endless motions that keep the map alive, as steps of a template's chain.</summary>
+public static class IdleMotion
+{
+    extension(SceneObject self)
+    {
+        /// <summary>One clockwise turn in so many seconds.</summary>
+        public SceneObject Spinning(float seconds) => self.Animated(Idle(seconds).Rotate("", (0, 0), (seconds, -360)));
+
+        public SceneObject Swaying(float degrees, float seconds) => self.Animated(Idle(seconds).Rotate("", -degrees, degrees, -degrees));
+
+        public SceneObject Bobbing(float height, float seconds) => self.Animated(Idle(seconds).MoveY("", 0, height, 0));
+
+        public SceneObject Swelling(float from, float to, float seconds) => self.Animated(Idle(seconds).Scale("", from, to, from));
+
+        /// <summary>A slight squash and stretch about the pivot.</summary>
+        public SceneObject Breathing(float seconds) => self.Animated(Idle(seconds).ScaleY("", 1, 1.035f, 1).ScaleX("", 1, 0.985f, 1));
+
+        public SceneObject Glowing(float dimmest, float seconds) => self.Animated(Idle(seconds).Fade("", 1, dimmest, 1));
+    }
+
+    private static AnimatorState Idle(float seconds) => new AnimatorState("Idle", seconds).Looping();
+}

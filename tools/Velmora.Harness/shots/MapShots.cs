@@ -1,0 +1,76 @@
+namespace Velmora.Harness;
+
+/// <summary>The map as the player sees it: new, busy, at a milestone, and during each staged effect.</summary>
+public sealed class MapShots : ShotSet
+{
+    private const int Bruno = 1;
+    private const int Duchess = 18;
+    private const int Bandit = 20;
+
+    protected override void Take()
+    {
+        using var game = GameDriver.Start();
+        game.Play(0.5);
+        Save(game, "new-game");
+
+        game.PlayWithoutDialogs(2);
+        var cart = game.GrantBusiness(1);
+        game.PlayWithoutDialogs(14);
+        Save(game, "cash-waiting");
+
+        TakeBusyMap(game, cart);
+        TakeEffects(game);
+
+        game.Progress.Cash = 0;
+        game.JumpToChapter(2);
+        game.Map.MapScrollViewAutoScroll.ReScrollViewToTopImmediately();
+        game.Play(0.5);
+        Save(game, "top");
+    }
+
+    private void TakeBusyMap(GameDriver game, Business cart)
+    {
+        CharacterService.Instance.UnlockCharacter(Bruno);
+        Player.Features.Unlock(EventType.AUTO_COLLECT_UNLOCKED);
+        var van = game.GrantBusiness(2);
+        game.Progress.Cash = 12480;
+        cart.AddCustomers(9, 0);
+        van.AddCustomers(5, 0);
+        game.Map.MapScrollViewAutoScroll.VerticalNormalizedPosition = 0.46f;
+        game.PlayWithoutDialogs(1.2);
+        Save(game, "milestone");
+
+        game.PlayWithoutDialogs(12);
+        van.CollectProduction(directly: true);
+        cart.CollectProduction(directly: true);
+        game.PlayWithoutDialogs(1.3);
+        Save(game, "busy");
+    }
+
+    private void TakeEffects(GameDriver game)
+    {
+        var screens = ScreenManager.Instance;
+        void Take(string shot, IEnumerator effect, double moment)
+        {
+            var playing = screens.StartRoutine(effect);
+            game.Play(moment);
+            Save(game, shot);
+            game.StepUntil(() => playing.IsDone);
+        }
+
+        IEnumerator Upgrade(int id, BonusType bonus)
+        {
+            CharacterService.Instance.UnlockCharacter(id);
+            var character = CharacterService.Instance.FindCharacterById(id)!;
+            return screens.PlayCharacterUpgradeEffect(character, Bonus(bonus, character.CharacterConfig.InfluenceType));
+        }
+
+        BusinessService.Instance.SimulationLevelUp(1, 4);
+        Take("business-upgrade", screens.PlayBusinessUpgradeEffect(Bonus(BonusType.RevenueProfit, InfluenceType.OneBusiness)), 2.4);
+        Take("all-business-upgrade", Upgrade(Duchess, BonusType.SpeedProfit), 0.7);
+        Take("fighter-upgrade", Upgrade(Bandit, BonusType.TapPowerProfit), 2.4);
+    }
+
+    private static UpgradeBonusInfo Bonus(BonusType type, InfluenceType influence) =>
+        new() { BonusType = type, InfluenceType = influence, InfluenceBusinessId = 1, OldBonusAmount = 1.5, NextLevelProfit = 2 };
+}
