@@ -10,7 +10,8 @@ public sealed partial class ToastDialog : DialogBase
     [Authored] private Label _messageTMP = null!;
 
     public static void ShowToast(string title, string msg, string buttonStr, Action? onConfirm = null) =>
-        ScreenManager.Instance.ShowDialogSync<ToastDialog>(DialogID.DialogID_ToastDialog, toast => toast.Setup(title, msg, buttonStr, onConfirm));
+        ScreenManager.Instance
+            .ShowDialogSync<ToastDialog>(DialogID.DialogID_ToastDialog, toast => toast.Setup(title, msg, buttonStr, onConfirm));
 
     public void Setup(string title, string msg, string buttonStr, Action? onConfirm)
     {

@@ -10,9 +10,11 @@ public static class RectExtensions
     /// <summary>Grows both sizes by the border, half of it on each side.</summary>
     public static Rect Expand(this Rect rect, float border) => rect.ExpandHorizontal(border).ExpandVertical(border);
 
-    public static Rect ExpandHorizontal(this Rect rect, float border) => rect with { X = rect.X - border / 2, Width = rect.Width + border };
+    public static Rect ExpandHorizontal(this Rect rect, float border) =>
+        rect with { X = rect.X - border / 2, Width = rect.Width + border };
 
-    public static Rect ExpandVertical(this Rect rect, float border) => rect with { Y = rect.Y - border / 2, Height = rect.Height + border };
+    public static Rect ExpandVertical(this Rect rect, float border) =>
+        rect with { Y = rect.Y - border / 2, Height = rect.Height + border };
 
     public static Rect[] SplitX(this Rect rect, int pieces) =>
         [.. Enumerable.Range(0, pieces).Select(i => rect with { X = rect.X + rect.Width / pieces * i, Width = rect.Width / pieces })];

@@ -34,9 +34,11 @@ public static class RectTransformExtensions
 
     public static void ResetPreferredSize(this SceneObject self) => self.SizeDelta = Layout.PreferredSize(self);
 
-    public static void ResetPreferredWidth(this SceneObject self) => self.SizeDelta = self.SizeDelta with { X = Layout.PreferredSize(self).X };
+    public static void ResetPreferredWidth(this SceneObject self) =>
+        self.SizeDelta = self.SizeDelta with { X = Layout.PreferredSize(self).X };
 
-    public static void ResetPreferredHeight(this SceneObject self) => self.SizeDelta = self.SizeDelta with { Y = Layout.PreferredSize(self).Y };
+    public static void ResetPreferredHeight(this SceneObject self) =>
+        self.SizeDelta = self.SizeDelta with { Y = Layout.PreferredSize(self).Y };
 
     public static void ScaleSize(this SceneObject self, float scale) => self.SizeDelta *= scale;
 

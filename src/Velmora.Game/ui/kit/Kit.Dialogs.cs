@@ -24,7 +24,8 @@ public static partial class Kit
 
     /// <summary>Only the screen-sized root with its canvas. Orders inside it are lifted together when it opens.</summary>
     public static SceneObject DialogRoot<T>(DialogID id, Func<T, IEnumerable<SceneObject>> children) where T : DialogBase, new() =>
-        new SceneObject(typeof(T).Name).Stretch().OnLayer(ScreenManager.DialogLayerName).With(children).Set<T>(dialog => dialog.DialogId = id);
+        new SceneObject(typeof(T).Name).Stretch().OnLayer(ScreenManager.DialogLayerName).With(children)
+            .Set<T>(dialog => dialog.DialogId = id);
 
     /// <summary>Makes a dialog appear and disappear at once.</summary>
     public static SceneObject Unanimated(this SceneObject self) =>

@@ -69,7 +69,8 @@ public static partial class Kit
             .Sized(width, width * 440 / 480).With<OrvoboxDisplay>();
 
     /// <summary>A clock on a dark pill, with a <see cref="View.Countdown"/> and its label.</summary>
-    public static SceneObject Countdown(float width = 300, float height = 64) => Pill(Theme.Track).Named("Countdown").Sized(width, height).Add(
+    public static SceneObject Countdown(float width = 300, float height = 64) =>
+        Pill(Theme.Track).Named("Countdown").Sized(width, height).Add(
             Picture("Icons/Clock", height * 1.25f).At(Anchor.Left, height * 0.3f),
             Label("", Math.Max(30, height * 0.6f)).Inset(height, 2, 16, 2).Into(out Label label))
         .With(new Countdown { Label = label });

@@ -29,7 +29,9 @@ public sealed class MiniGridLayoutGroup : MiniLayoutGroup
     public override void ReSize()
     {
         var lines = GetChildNum() / ConstraintCount + 1;
-        var cells = GridConstraint == Constraint.FixedColumnCount ? new Vector2(ConstraintCount, lines) : new Vector2(lines, ConstraintCount);
+        var cells = GridConstraint == Constraint.FixedColumnCount
+            ? new Vector2(ConstraintCount, lines)
+            : new Vector2(lines, ConstraintCount);
         Owner.SizeDelta = TotalPadding + cells * (CellSize + Spacing) - Spacing;
     }
 

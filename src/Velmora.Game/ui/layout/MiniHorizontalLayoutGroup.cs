@@ -5,7 +5,8 @@ public sealed class MiniHorizontalLayoutGroup : MiniLayoutGroup
 {
     [Authored] public float Spacing { get; set; }
 
-    public override void ReSize() => Owner.SizeDelta = Owner.SizeDelta with { X = LineLength(child => child.SizeDelta.X, Spacing) } + TotalPadding;
+    public override void ReSize() =>
+        Owner.SizeDelta = Owner.SizeDelta with { X = LineLength(child => child.SizeDelta.X, Spacing) } + TotalPadding;
 
     public override void ReLayoutChilds(bool center)
     {

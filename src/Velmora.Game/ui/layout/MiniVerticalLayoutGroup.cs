@@ -5,7 +5,8 @@ public sealed class MiniVerticalLayoutGroup : MiniLayoutGroup
 {
     [Authored] public float Spacing { get; set; }
 
-    public override void ReSize() => Owner.SizeDelta = Owner.SizeDelta with { Y = LineLength(child => child.SizeDelta.Y, Spacing) } + TotalPadding;
+    public override void ReSize() =>
+        Owner.SizeDelta = Owner.SizeDelta with { Y = LineLength(child => child.SizeDelta.Y, Spacing) } + TotalPadding;
 
     public override void ReLayoutChilds(bool center)
     {

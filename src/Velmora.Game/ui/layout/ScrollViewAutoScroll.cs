@@ -22,7 +22,8 @@ public sealed class ScrollViewAutoScroll : Component
     public void ScrollToFrameImmediately(SceneObject target, Action? onComplete = null) => Begin([target], onComplete, immediately: true);
 
     /// <summary>Centres the mean position of the active targets; without any it stays where it is.</summary>
-    public void ScrollToEnterFrame(Action? onComplete, params SceneObject?[] targets) => Begin(Shown(targets), onComplete, immediately: false);
+    public void ScrollToEnterFrame(Action? onComplete, params SceneObject?[] targets) =>
+        Begin(Shown(targets), onComplete, immediately: false);
 
     public void ScrollToEnterFrameImmediately(Action? onComplete, params SceneObject?[] targets) =>
         Begin(Shown(targets), onComplete, immediately: true);

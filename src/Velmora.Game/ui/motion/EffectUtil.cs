@@ -4,7 +4,8 @@ namespace Velmora.Utils;
 public static class EffectUtil
 {
     public static void SpawnEffect(
-        SceneObject? template, SceneObject? parent, float lifeTime, Action<SceneObject>? spawnFinished, Action? recycleCallback, string layerName)
+        SceneObject? template, SceneObject? parent, float lifeTime,
+        Action<SceneObject>? spawnFinished, Action? recycleCallback, string layerName)
     {
         if (!template.IsAlive() || !parent.IsAlive() || lifeTime <= 0)
         {

@@ -37,7 +37,8 @@ public sealed class GoalAwardIconConfig : DataAsset
 
     public Sprite? GetGoalCompleteSprite(RewardInfo? reward, out bool isCharacterIcon) =>
         GetGetGoalCompleteRewardCard(reward?.LoneItem(), out isCharacterIcon)
-        ?? reward?.OrvoBoxType.PickGoalBox(_iconOrvoCopperGoalCompleted, _iconOrvoSilverGoalCompleted, _iconOrvoGoldGoalCompleted, null)?.asset;
+        ?? reward?.OrvoBoxType
+            .PickGoalBox(_iconOrvoCopperGoalCompleted, _iconOrvoSilverGoalCompleted, _iconOrvoGoldGoalCompleted, null)?.asset;
 
     public Sprite? GetRewardCard(RewardItem? item, out bool isCharacterIcon)
     {
@@ -89,7 +90,8 @@ public sealed class GoalAwardIconConfig : DataAsset
     {
         PropType.Currency => _resourcesCardTypeTextColor,
         PropType.BusinessCard => _businessCardTypeTextColor,
-        _ => RarityOf(item).Pick(_commonCharacterCardTypeTextColor, _rareCharacterCardTypeTextColor, _epicCharacterCardTypeTextColor, Color.White),
+        _ => RarityOf(item)
+            .Pick(_commonCharacterCardTypeTextColor, _rareCharacterCardTypeTextColor, _epicCharacterCardTypeTextColor, Color.White),
     };
 
     public string GetCardRarityDesc(RewardItem item) =>

@@ -46,10 +46,12 @@ public sealed class UIColorSetting : DataAsset
         currency == UserData.Currency.Cola ? _specialDealTriColaColor : _specialDealTriCoinColor;
 
     public Color SpecialDealCharacterTriColor(ItemRarity rarity) =>
-        rarity.Pick(_specialDealTriCommonChaColor, _specialDealTriRareChaColor, _specialDealTriEpicChaColor, _specialDealTriCommonChaColor);
+        rarity
+            .Pick(_specialDealTriCommonChaColor, _specialDealTriRareChaColor, _specialDealTriEpicChaColor, _specialDealTriCommonChaColor);
 
     public Color GetIconBackgroundColorByRarity(ItemRarity rarity) =>
-        rarity.Pick(CommonRarityIconBackgroundColor, RareRarityIconBackgroundColor, EpicIconBackgroundColor, NoneRarityIconBackgroundColor);
+        rarity
+            .Pick(CommonRarityIconBackgroundColor, RareRarityIconBackgroundColor, EpicIconBackgroundColor, NoneRarityIconBackgroundColor);
 
     public Color GetCardNumberTextColor(RewardItem rewardItem) => GetCardNumberTextColor(rewardItem.PropType, rewardItem.RewardId);
 
