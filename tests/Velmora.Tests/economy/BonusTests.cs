@@ -1,0 +1,75 @@
+namespace Velmora.Tests.Economy;
+
+public sealed class BonusTests : EconomyTest
+{
+    private const int Hour = 3600;
+
+    public BonusTests() => Content.Set(
+        "Local/remote_config",
+        "bonus_config.free_bonus",
+        """{ "enable": true, "max_reward_times_per_day": 2, "interval_time_in_seconds": 3600, "reward_cola_amount": 40 }""");
+
+    private static DoubleCashService DoubleCash => DoubleCashService.Instance;
+
+    private static FreeBonusService FreeBonus => FreeBonusService.Instance;
+
+    [Fact]
+    public void Double_cash_adds_up_to_twelve_hours_and_runs_on_through_seasons_and_launches()
+    {
+        Start();
+        foreach (var (hoursPassed, hoursAdded, hoursLeft) in new[] { (0, 4, 4), (1, 4, 7), (0, 4, 11), (1.5, 4, 12), (13, 20, 12) })
+        {
+            Pass(hoursPassed * Hour);
+            DoubleCash.AddDoubleCashHours(hoursAdded);
+            Assert.Equal((hoursLeft, 100), (DoubleCash.RemainTimeSpan.TotalHours, Stall(1).ProductionRevenue));
+        }
+
+        EnterChapter(2);
+        Relaunch(hours: 10);
+        Assert.Equal(2, DoubleCash.RemainTimeSpan.TotalHours, 2);
+        Pass(2 * Hour);
+        Assert.Equal((50, DateTime.MinValue), (Stall(1).ProductionRevenue, Player.Progress.DoubleCashEndTime));
+    }
+
+    [Fact]
+    public void The_free_bonus_cools_down_after_any_answer_but_only_claims_count_towards_the_day()
+    {
+        Start();
+        Assert.False(FreeBonus.TryClaimFreeBonus(Accept));
+        EnterChapter(4);
+        FreeBonus.LoseCurrentFreeBonus();
+        Relaunch(hours: 0.2);
+        Assert.False(FreeBonus.IsFreeBonusAvailable);
+
+        foreach (var offered in new[] { true, true, false })
+        {
+            Pass(Hour);
+            Assert.Equal(offered, FreeBonus.TryClaimFreeBonus(Accept));
+            Assert.False(FreeBonus.IsFreeBonusAvailable);
+        }
+
+        Assert.Equal(80, Wallet.Cola);
+    }
+
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(24, false, true)]
+    [InlineData(31 * 24, false, true)]
+    [InlineData(0, true, true)]
+    public void A_count_at_its_cap_starts_again_on_another_date_or_without_one(int hoursClosed, bool changesSeason, bool offered)
+    {
+        Start();
+        EnterChapter(4);
+        FreeBonus.TryClaimFreeBonus(Accept);
+        Pass(Hour);
+        FreeBonus.TryClaimFreeBonus(Accept);
+
+        Relaunch(hoursClosed);
+        if (changesSeason)
+        {
+            EnterChapter(5);
+        }
+
+        Assert.Equal(offered, FreeBonus.IsFreeBonusAvailable);
+    }
+}

@@ -1,0 +1,138 @@
+namespace Velmora.Tests.Economy;
+
+public sealed class CardTests : EconomyTest
+{
+    [Theory]
+    [InlineData(12, 31, 5, 2, 2, 1, 5)]
+    [InlineData(4, 10, 42, 2, 0, 0, 0)]
+    [InlineData(4, 10, 41, 1, 4, 10, 41)]
+    [InlineData(12, 10, 7, 2, 2, 0, 0)]
+    public void An_upgrade_takes_cards_and_cola_and_coins_for_what_is_missing(
+        int cards, int cola, int coins, int level, int cardsLeft, int colaLeft, int coinsLeft)
+    {
+        Start();
+        var card = Build(1).GalleryBusiness;
+        Businesses.AddBusinessCard(1, cards);
+        Wallet.AddCola(cola);
+        Wallet.AddCoins(coins);
+
+        Businesses.UpgradeBusiness(1);
+
+        Assert.Equal((level, cardsLeft, colaLeft, coinsLeft), (card.GetCurrentLevel(), card.GetNumberOfOwnedCards(), Wallet.Cola, Wallet.Coins));
+        Assert.Equal(level == 2 ? 75 : 50, card.ProductionRevenue);
+    }
+
+    [Fact]
+    public void Locked_and_topmost_cards_take_no_cards_or_payment()
+    {
+        Start();
+        Game.ExpectError("Upgrade Character failed:Locked");
+        Game.ExpectError("Upgrade Business failed:NoNextLevel");
+        Wallet.AddCoins(10_000);
+        Build(3);
+
+        Characters.UpgradeCharacter(Cook);
+        Businesses.UpgradeBusiness(3);
+
+        Assert.Equal((10_000, 2), (Wallet.Coins, Game.Logged.Count(entry => entry.Message.StartsWith("Upgrade", StringComparison.Ordinal))));
+        Assert.False(Businesses.AddBusinessCard(1, 5) || Characters.AddCharacterCard(Cook, 5) || Characters.AddCharacterCard(Hero, 0));
+        Assert.Equal(float.PositiveInfinity, DataManager.Instance.MissingCardEqualsCoinAmount(ItemRarity.Legendary, 2, UpgradeableType.Character));
+    }
+
+    [Fact]
+    public void Each_perk_reaches_its_target_once_also_after_a_season_change_and_a_relaunch()
+    {
+        Start();
+        UpgradeBonusInfo? upgrade = null;
+        Characters.OnCharacterUpgrade += (_, info) => upgrade = info;
+        Businesses.UnlockBusiness(4);
+        foreach (var id in new[] { Clerk, Hero, Boss })
+        {
+            Characters.UnlockCharacter(id);
+            Characters.SimulationLevelUp(id, 99);
+        }
+
+        Characters.UnlockCharacter(Boxer);
+        Assert.Equivalent(new UpgradeBonusInfo
+        {
+            BonusType = BonusType.RevenueProfit,
+            OldBonusAmount = 1.2,
+            NextLevelProfit = 1.5,
+            InfluenceType = InfluenceType.AllBusiness,
+        }, upgrade);
+        Assert.Equal(5, Characters.AllCharacterCount);
+        Assert.Equal([Clerk, Boss], Characters.FindCharactersInfluenceTheBusiness(1).Select(character => character.PropId));
+
+        foreach (var change in new Action[] { () => { }, () => EnterChapter(2), () => Relaunch() })
+        {
+            change();
+            Assert.Equal([135, 10.8, 1.8, 37.8], Businesses.AllGalleryBusinesses.Select(card => Math.Round(card.ProductionRevenue, 9)));
+            Assert.Equal(3, BossService.Instance.TapPower);
+        }
+    }
+
+    [Fact]
+    public void Red_dots_show_only_what_can_be_used_on_this_map_without_coins()
+    {
+        Start();
+        var dots = RedNotificationService.Instance;
+        Businesses.UnlockBusiness(1);
+        Characters.UnlockCharacter(Cook);
+        Characters.AddCharacterCard(Cook, 10);
+        Businesses.AddBusinessCard(1, 10);
+        Wallet.AddCoins(1000);
+        Wallet.AddCola(29);
+        Assert.False(dots.HasNotificationForBusinessUpgradeScreen);
+
+        Wallet.AddCola(1);
+        Assert.Equal((true, false), (dots.HasNotificationForBusinessUpgradeScreen, dots.HasNotificationForCharacterScreen));
+        Characters.AddCharacterCard(Hero, 10);
+        Assert.True(dots.HasNotificationForCharacterScreen);
+
+        Businesses.UpgradeBusiness(1);
+        Assert.False(dots.HasNotificationForBusinessUpgradeScreen || dots.HasNotificationForCharacterScreen);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(25 + 59, 2)]
+    [InlineData(25 + 60, 3)]
+    [InlineData(500, 3)]
+    public void The_boss_box_is_cut_to_the_last_stage_cleared_and_opens_the_next_season(int taps, int items)
+    {
+        Start();
+        EnterChapter(2);
+        Characters.UnlockCharacter(Boxer);
+        var boss = BossService.Instance;
+        for (var (tap, inStage) = (0, 1); tap < taps; tap++)
+        {
+            inStage = boss.TryCompleteCurrentStage(inStage, out _) ? 1 : inStage + 1;
+        }
+
+        Game.Manager.EnterNextSeason();
+        Assert.Equal(2, Player.Progress.ActiveSeasonIndex);
+        boss.TryClaimReward(Accept);
+        Game.Manager.EnterNextSeason();
+        Game.Manager.EnterNextSeason();
+
+        Assert.Equal((items, 3, 75), (Wallet.Coins, Player.Progress.ActiveSeasonIndex, boss.CurrentBossFightStageInfo!.TotalDamage));
+    }
+
+    [Fact]
+    public void A_season_change_clears_the_map_and_stops_its_timers_but_keeps_cards_and_cola()
+    {
+        Start();
+        List<EventType> unlocked = [];
+        EventService.Instance.OnNewEventUnlocked += unlocked.Add;
+        Build(1, customers: 10, automated: true);
+        Build(3, automated: true);
+        Game.Play(1);
+
+        EnterChapter(5);
+        Game.Play(11);
+
+        Assert.Equal((10, 5, false, 1), (Wallet.Cash, Wallet.Cola, Stall(1).IsBuilt, Stall(1).GalleryBusiness.GetCurrentLevel()));
+        Assert.Equal(50, Stall(1).ProductionRevenue);
+        Assert.Equal([EventType.FREE_BONUS_UNLOCKED, EventType.MAP_TRADE_UNLOCKED, EventType.STORE_EXCHANGE_GALLERY_UNLOCKED], unlocked);
+    }
+}

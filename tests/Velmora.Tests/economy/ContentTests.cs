@@ -1,0 +1,60 @@
+namespace Velmora.Tests.Economy;
+
+/// <summary>The game's own content, and the check that guards it.</summary>
+public sealed class ContentTests
+{
+    private const string Chapter1 = "GameData/Season/1/SeasonConfig";
+    private const string Chapter2 = "GameData/Season/2/SeasonConfig";
+
+    [Fact]
+    public void The_content_is_sound()
+    {
+        var errors = ContentCheck.RunAll(RunOptions.FindContentFolder());
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+    }
+
+    [Fact]
+    public void The_check_reports_every_mistake_at_once_with_its_file()
+    {
+        (string File, string Place, string Json, string Reason)[] mistakes =
+        [
+            (Chapter1, "startingCash", "1", "starting cash"),
+            (Chapter1, "requireReachGoalCount", "2", "without opening automation"),
+            (Chapter1, "goalConfig.easyGoalItemsConfig.2.goalReward", "\"1\"", "goal 104 needs character 1"),
+            (Chapter1, "goalConfig.hardGoalItemsConfig.1.parameter", "\"1#9000\"", "goal 162 asks for more"),
+            (Chapter1, "activeBusinessConfigs.0.breakpoints.1.upgrade.upgradeBonusAmount", "50", "below 0.1 s"),
+            (Chapter2, "goalConfig.easyGoalItemsConfig.0.goalReward", "\"999\"", "award 999"),
+            (Chapter2, "goalConfig.mediumGoalItemsConfig.2.goalReward", "\"3\"", "before the coins"),
+            (Chapter2, "activeBusinessConfigs.1.autoCollectInfo.requiredCharacterLevel", "3", "can get stuck"),
+            (Chapter2, "rewardConfig.rewardItemConfigs.0.awardInfo", "\"1:1:30:0\"", "lacks field 5"),
+            ("GameData/Season/3/SeasonConfig", "requireReachGoalCount", "99", "Easy slot alone"),
+            ("GameData/Season/4/SeasonConfig", "startingCosh", "5", "startingCosh"),
+            ("GameData/Season/5/SeasonConfig", "description", "\"Art/Nowhere\"", "there is no Art/Nowhere"),
+            ("GameData/Config/Charactor/02Pepper", "characterRarity", "\"Legendary\"", "no coin price"),
+            (DataManager.BossFightConfig, "bossFightStageInfos.0.rewardNum", "50", "as the boss box has"),
+            (DataManager.SpecialDealConfig, "specialDealItems.0.limitedReward", "\"1:1:5\"", "must not hold cash"),
+            ("Local/remote_config", "bonus_config.buy_coins.0.product_id", "\"gems\"", "gems is not in the purchase list"),
+        ];
+        using var content = new ContentCopy();
+        Array.ForEach(mistakes, mistake => content.Set(mistake.File, mistake.Place, mistake.Json));
+
+        var errors = ContentCheck.RunAll(content.Folder);
+
+        Assert.All(mistakes, mistake => Assert.Contains(errors, error => error.File == mistake.File + ".json" && error.Reason.Contains(mistake.Reason)));
+    }
+
+    [Fact]
+    public void A_fair_player_gets_through_the_first_six_chapters_on_pace()
+    {
+        using var tour = new Tour(seed: 1);
+        Assert.All(tour.Play(new FairPlayer(), lastChapter: 6).ToList(), result => Assert.Empty(PaceTarget.Of(result.Chapter).Misses(result, [])));
+    }
+
+    [Fact]
+    public void A_careless_player_who_keeps_quitting_loses_nothing_and_is_not_locked_out()
+    {
+        using var tour = new Tour(seed: 2);
+        Assert.Equal(5, tour.Play(new CarelessPlayer(tour, seed: 2), lastChapter: 5).Count());
+        Assert.NotEqual(0, tour.Relaunches);
+    }
+}
