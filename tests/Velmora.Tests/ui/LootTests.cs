@@ -74,7 +74,7 @@ public sealed class LootTests
         Assert.Equal(0, PiecesInTheAir);
 
         HudManager.Instance.PlayRewardAnim(new RewardInfo(items, OrvoBoxType.None), Vector2.Zero);
-        Assert.Equal(["5", "x3"], LootHudManager.Instance.Owner.GetComponentsInChildren<Label>().Select(label => label.Text));
+        Assert.Equal(["5", "x3"], LootHudManager.Instance.Owner.Children.Select(piece => piece.Find("Label")!.Require<Label>().Text));
         game.StepUntil(() => PiecesInTheAir == 0, seconds: 2);
     }
 

@@ -3,12 +3,17 @@ namespace Velmora.Core.LootFrameWork;
 /// <summary>A flying character card: the character's small card, and the count.</summary>
 public sealed class CharacterCardLootItemDisplay : LootItemDisplay
 {
+    private const float IconScale = 0.4f;
+    private static readonly Vector2 CardSize = new(70, 100);
+
     [Authored] private Label _numTMP = null!;
+    [Authored] private SmallCharacter _smallCharacter = null!;
 
     public override void RefreshItemDisplay(object amountOrData)
     {
         if (amountOrData is CharacterAmountOrData cards)
         {
+            _smallCharacter.StepUp(cards.CharacterId, CardSize, IconScale, raycast: false);
             _numTMP.Text = $"x{cards.Amount}";
         }
     }
@@ -16,7 +21,7 @@ public sealed class CharacterCardLootItemDisplay : LootItemDisplay
     [Template("Prefabs/Loot/CharacterCardLootItem")]
     private static SceneObject Template() => new SceneObject("Card").Sized(140, 200).With<CharacterCardLootItemDisplay>(item =>
     [
-        Kit.Slot(96, 96).Scaled(2).Into<Image>(out item._spriteImage),
+        Kit.Group("Holder", Kit.SmallCharacter().Into(out item._smallCharacter)).Scaled(2),
         CountLabel().Into(out item._numTMP),
     ]);
 }
