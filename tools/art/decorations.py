@@ -23,18 +23,18 @@ SIZES = {"Landmark": (320, 400, 375), "Bunting": (330, 250, 238), "Balloons": (1
 PROP_SIZE = (220, 260, 240)
 
 # Each is (what, x, y, scale). "Rare" stands for props 3 to 5 in turn.
-LANDMARK_PIECE = (("Prop2", 75, 160, 0.65), ("Landmark", 156, 490, 0.95), ("Prop1", 335, 572, 0.55), ("Prop2", 62, 575, 0.5))
+LANDMARK_PIECE = (("Prop2", 62, 170, 0.55), ("Landmark", 158, 555, 0.97), ("Prop2", 356, 575, 0.5))
 PLAIN_PIECES = (
-    (("Prop1", 90, 260, 1), ("Rare", 190, 440, 0.9), ("Prop2", 72, 555, 0.7), ("Prop1", 315, 572, 0.68)),
-    (("Rare", 100, 245, 0.85), ("Prop2", 225, 360, 0.65), ("Prop1", 85, 490, 0.95), ("Rare", 265, 565, 0.8)),
-    (("Prop2", 80, 190, 0.7), ("Prop1", 200, 370, 0.85), ("Rare", 105, 545, 0.9), ("Prop2", 305, 560, 0.62)),
+    (("Prop1", 95, 330, 0.9), ("Rare", 215, 455, 0.82), ("Prop2", 75, 555, 0.68), ("Prop1", 325, 575, 0.62)),
+    (("Rare", 92, 290, 0.8), ("Prop2", 232, 375, 0.62), ("Prop1", 95, 530, 0.92), ("Rare", 285, 568, 0.78)),
+    (("Prop2", 72, 215, 0.62), ("Prop1", 205, 390, 0.8), ("Rare", 105, 555, 0.88), ("Prop2", 310, 562, 0.62)),
 )
 TOP_PIECE = (
     ("Prop1", 100, 250, 1), ("Prop2", 275, 170, 0.7), ("Rare", 115, 480, 0.9), ("Prop2", 235, 620, 0.6),
-    ("Prop1", 700, 220, 0.8), ("Prop2", 1000, 190, 0.7), ("Landmark", 860, 540, 1.1), ("Rare", 700, 650, 0.7),
-    ("Prop1", 1005, 660, 0.65),
+    ("Prop1", 700, 220, 0.8), ("Prop2", 1000, 190, 0.7), ("Landmark", 850, 560, 1.1), ("Rare", 640, 640, 0.65),
+    ("Prop2", 1010, 680, 0.55),
 )
-BOTTOM_PIECE = (("Prop1", 85, 285, 0.95), ("Prop2", 232, 235, 0.62), ("Rare", 105, 590, 0.75))
+BOTTOM_PIECE = (("Prop1", 98, 285, 0.95), ("Prop2", 232, 235, 0.62), ("Rare", 105, 590, 0.75))
 OUT_TOP_PIECE = (("Prop1", 110, 300, 1), ("Rare", 330, 350, 0.8), ("Prop2", 740, 280, 0.8), ("Prop1", 950, 340, 1))
 
 
@@ -101,6 +101,6 @@ def draw():
 
     # From the centre of the topmost business's piece, the bottom piece and the business's widget.
     write("MapTopElements", [standing("Bunting", "Bunting", 146, 560, locationAxialSymmetry=True)])
-    write("MapBottomElements", [standing("Balloons", "Balloons", -4, 80)])
+    write("MapBottomElements", [standing("Balloons", "Balloons", -14, 100, 0.9)])
     for number, name in enumerate(BUSINESSES, 1):
         write(f"MapBusinessElements_{number}", [standing(f"{name}Sign", "Sign", -488, 150, 0.9, quaternion=HALF_TURN)])

@@ -7,19 +7,27 @@ public sealed class TownShots : ShotSet
 {
     private const float Scale = 0.5f;
     private const int TopCardLevel = 10;
+    private const int WholeCrewChapter = 6;
 
     protected override void Take()
     {
         using var game = GameDriver.Start();
         for (var chapter = 1; DataManager.Instance.HasSeason(chapter); chapter++)
         {
+            if (chapter == WholeCrewChapter)
+            {
+                CharacterService.Instance.AllCharacters.ToList().ForEach(character => CharacterService.Instance.UnlockCharacter(character.PropId));
+            }
+
             game.JumpToChapter(chapter);
             foreach (var id in BusinessService.Instance.ActiveBusinessesInMap.ConvertAll(business => business.BusinessID))
             {
                 var business = game.GrantBusiness(id);
                 BusinessService.Instance.SimulationLevelUp(id, Math.Min(chapter, TopCardLevel));
                 CharacterService.Instance.UnlockCharacter(business.BusinessConfig.CommonCharacterId);
-                CharacterService.Instance.UnlockCharacter(chapter > 4 ? business.BusinessConfig.RareCharacterId : 16 + chapter);
+                CharacterService.Instance.SimulationLevelUp(business.BusinessConfig.CommonCharacterId, Math.Min(chapter, TopCardLevel));
+                business.AddCustomers(chapter + id, 0);
+                game.Progress.Cash += business.GetAutoCollectInfo().AutoCollectCost;
                 business.UnlockAutoCollect();
                 game.Widget(id).RefreshBusinessLevelWidget();
             }

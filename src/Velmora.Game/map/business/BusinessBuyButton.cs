@@ -6,6 +6,7 @@ public sealed class BusinessBuyButton : Component
     public const string BUYFORMAT = "<size=25><sprite=10></size>{0}";
 
     private const double CostTolerance = 0.1;
+    private const float PriceScale = 1.35f;
 
     [Authored] private UIButtonPro _buyButton = null!;
     [Authored] private Label _buyCostTMP = null!;
@@ -18,13 +19,16 @@ public sealed class BusinessBuyButton : Component
 
     private static Material Grey => UIConfigService.Instance.MaterialSetting.GreyMaterialAsset;
 
-    public static SceneObject Build() => Kit.Shape(Theme.ButtonFace(Theme.Confirm), "BuyButton").Sized(292, 104).Tappable().Into(out UIButtonPro button)
+    public static SceneObject Build() => Kit.Shape(Theme.ButtonFace(Theme.Confirm), "BuyButton").Sized(272, 100).Tappable().Into(out UIButtonPro button)
         .With<BusinessBuyButton>(buy =>
         [
-            Kit.Label("", 40).Named("Quantity").Inset(14, 8, 196, 18).Into(out buy._addCustomerNumTMP),
-            Kit.Label("", 42).Named("Cost").Inset(98, 8, 14, 18).Into(out buy._buyCostTMP),
+            Kit.Label("", 40).Named("Quantity").Inset(12, 8, 190, 18).Into(out buy._addCustomerNumTMP),
+            PriceLabel(178).At(36, 5).Into(out buy._buyCostTMP),
         ])
         .Set<BusinessBuyButton>(buy => buy._buyButton = button);
+
+    /// <summary>The format fixes the size of the cash glyph, so the label is set small and enlarged as a whole.</summary>
+    public static SceneObject PriceLabel(float width) => Kit.Label("", 30).Named("Price").Sized(width / PriceScale, 50).Scaled(PriceScale);
 
     public void StepUp(BusinessItem businessItem)
     {

@@ -22,45 +22,48 @@ public sealed partial class BusinessItem
             Kit.Group("Artwork", Kit.Group("Skeleton").Into(out item._businessSkeletonContainerTrans))
                 .At(0, 10).With(out item._businessItemIconCanvasGroup),
             MapBusinessCharacters.Build(roadSide).Into(out item._mapBusinessCharacters),
-            LevelBar(item).At(-150 - roadSide * 16, FootRow),
-            BusinessBuyButton.Build().At(91 - roadSide * 16, FootRow).Into(out item._buyButton),
-            CashShortMarker(item).At(0, FootRow),
-            BuildButton(item).At(0, FootRow),
-            CollectButton().At(0, -20).Hidden().Into(out item._collectionButton),
-            AutomateButton(item).At(196 - roadSide * 10, HeadRow).Hidden(),
-            Kit.Group("Head", MapBusinessIndicator.Build().At(-52 - roadSide * 10, 0).Into(out item._mapBusinessIndicator)).At(0, HeadRow),
+            LevelBar(item).At(-134 - roadSide * 26, FootRow).OverCustomers(),
+            BusinessBuyButton.Build().At(88 - roadSide * 26, FootRow).OverCustomers().Into(out item._buyButton),
+            CashShortMarker(item).At(-roadSide * 22, FootRow).OverCustomers(),
+            BuildButton(item).At(-roadSide * 22, FootRow).OverCustomers(),
+            CollectButton().At(0, 140).OverCustomers().Hidden().Into(out item._collectionButton),
+            AutomateButton(item).At(198 - roadSide * 6, HeadRow).OverCustomers().Hidden(),
+            Kit.Group("Head", MapBusinessIndicator.Build().At(-roadSide * 6, 0).Into(out item._mapBusinessIndicator))
+                .At(0, HeadRow).OverCustomers().Into(out item._headCanvas),
             Kit.Group("StarEffect").Into(out item._starEffectContainer),
         ])
         .Set<BusinessItem>(item => item._businessCanvas = canvas);
 
-    private static SceneObject LevelBar(BusinessItem item) => Kit.ProgressBar(Theme.Progress, 170, 56).Named("LevelBar")
+    private static SceneObject LevelBar(BusinessItem item) => Kit.ProgressBar(Theme.Progress, 160, 56).Named("LevelBar")
         .Into(out item._levelProgressBar)
         .Set<Label>(label => (item._levelNumTMP = label).Owner.Inset(52, 2, 14, 2))
         .Add(
             Kit.Pill(Color.White, outlined: false).Named("Flash").Stretch(4).Tinted(Color.White.WithAlpha(0)).Into(out item._levelUpWhiteLightImage),
             Kit.Picture("Icons/Customer", 72).At(Anchor.Left, 22, 4));
 
-    private static SceneObject BuildButton(BusinessItem item) => Kit.Button(Theme.Reward, "Build", 46).Named("BuildButton").Sized(440, 112)
+    private static SceneObject BuildButton(BusinessItem item) => Kit.Button(Theme.Reward, "Build", 46).Named("BuildButton").Sized(420, 108)
         .Into(out item._buildButton)
-        .Set<Label>(label => label.Owner.Inset(96, 8, 210, 18).Parent!.Add(
+        .Set<Label>(label => label.Owner.Inset(96, 8, 196, 18).Parent!.Add(
             Kit.Picture("Icons/Build", 96).At(Anchor.Left, 54, 14).Swaying(12, 0.9f),
             Price().Into(out item._buildCostTMP)));
 
-    private static SceneObject CashShortMarker(BusinessItem item) => Kit.Card(new Swatch(Theme.Track, Theme.Ink)).Named("CashShort").Sized(440, 112)
+    private static SceneObject CashShortMarker(BusinessItem item) => Kit.Card(new Swatch(Theme.Track, Theme.Ink)).Named("CashShort").Sized(420, 108)
         .Into(out item._cashNoEnoughBuildGo)
         .Add(
             Kit.Picture("Icons/Lock", 72).At(Anchor.Left, 54, 6),
-            Kit.Label("Build", 46).Inset(96, 8, 210, 18).Tinted(Theme.Tintable.Shade),
+            Kit.Label("Build", 46).Inset(96, 8, 196, 18).Tinted(Theme.Tintable.Shade),
             Price().Into(out item._cashNoEnoughCostTMP));
 
-    private static SceneObject Price() => Kit.Label("", 46).Named("Price").Inset(232, 8, 18, 18);
+    private static SceneObject Price() => BusinessBuyButton.PriceLabel(186).At(102, 5);
 
-    // The whole stall takes the tap, not only the sign on it.
-    private static SceneObject CollectButton() => Kit.Group("CollectButton").Sized(440, 340)
-        .Add(Kit.Group("Sign").Into(out SceneObject sign).Add(
-            Kit.Picture("Effects/Rays", 330).At(0, 30).Tinted(Theme.Reward.Fill).Spinning(8),
-            Kit.Picture("Store/DealCash").Sized(190, 160).At(0, 40).Bobbing(10, 1),
-            Kit.ButtonFace(Theme.Reward, "Collect", 44).Sized(240, 88).At(0, -56)))
+    // A speech bubble over the roof. The stall beneath it takes the tap too.
+    private static SceneObject CollectButton() => Kit.Group("CollectButton").Sized(290, 110)
+        .Add(
+            Kit.Group("Stall").Sized(420, 300).At(0, -170).With<HitArea>(),
+            Kit.Group("Sign").Stretch().Into(out SceneObject sign).Add(
+                Kit.Shape(Theme.Flat(Theme.Reward.Shade, radius: 8, outlined: true), "Tail").Sized(44, 44).At(0, -40).Rotated(45),
+                Kit.ButtonFace(Theme.Reward, "Collect", 44).Sized(270, 88).Set<Label>(label => label.Owner.Inset(84, 6, 16, 16)),
+                Kit.Picture("Store/DealCash").Sized(124, 105).At(-104, 12).Swaying(6, 1)))
         .With(new UIButtonPro { TweenTarget = sign });
 
     private static SceneObject AutomateButton(BusinessItem item)

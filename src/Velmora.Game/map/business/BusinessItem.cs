@@ -22,6 +22,7 @@ public sealed partial class BusinessItem : Component
     [Authored] private UIButtonPro _collectionButton = null!;
     [Authored] private MapBusinessCharacters _mapBusinessCharacters = null!;
     [Authored] private Canvas _businessCanvas = null!;
+    [Authored] private Canvas _headCanvas = null!;
     [Authored] private Button _characterTradeButton = null!;
     [Authored] private SceneObject _canTradeTrans = null!;
     [Authored] private SceneObject _cannotTradeTrans = null!;
@@ -120,6 +121,7 @@ public sealed partial class BusinessItem : Component
 
         // Orders are absolute: inside a dialog the widget would otherwise lie beneath it.
         _businessCanvas.SortingOrder = Owner.Parent?.GetComponentInParents<Canvas>()?.SortingOrder ?? 0;
+        _headCanvas.SortingOrder = _businessCanvas.SortingOrder + MapOrder.Controls;
     }
 
     /// <summary>Brings the artwork to the business's card level, or to the empty lot.</summary>

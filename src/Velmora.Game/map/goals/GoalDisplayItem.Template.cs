@@ -7,9 +7,9 @@ public sealed partial class GoalDisplayItem
     public static SceneObject Build() => Kit.Card().Sized(346, 190).With<GoalDisplayItem>(item =>
     [
         Kit.Group("OngoingState").Stretch().Into(out item._ongoingState).Add(
-            Kit.ProgressBar(Theme.Progress, 216, 52).At(-20, FootRow).Into(out item._progressBar).Into(out item._progressTMP)
-                .Set<Label>(label => label.Owner.Inset(36, 2, 12, 2)),
-            Kit.Slot(70, 70).Named("GoalIcon").At(-127, FootRow).Into(out item._goalImage),
+            Kit.ProgressBar(Theme.Progress, 204, 52).At(-12, FootRow).Into(out item._progressBar).Into(out item._progressTMP)
+                .Set<Label>(label => label.Owner.Inset(18, 2, 10, 2)),
+            Kit.Slot(64, 64).Named("GoalIcon").At(-130, FootRow).Into(out item._goalImage),
             item._reward.Build(0.4f).At(126, FootRow)),
         Kit.Card(new Swatch(0xffeeb0, 0xffc93c)).Named("FinishState").Stretch().Hidden().Into(out item._finishState).Add(
             Kit.ButtonFace(Theme.Reward, "Collect", 42).Named("Light").Sized(232, 74).At(-38, FootRow).Into(out item._collectButtonLight)

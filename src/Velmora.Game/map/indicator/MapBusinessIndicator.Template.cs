@@ -13,6 +13,7 @@ public sealed partial class MapBusinessIndicator
     private const string PermanentZoomIn = "PermanentZoomIn";
     private const string PermanentZoomOut = "PermanentZoomOut";
 
+    private const float BarWidth = 280;
     private const float ZoomInSeconds = 0.5f;
     private const float ZoomOutSeconds = 0.4f;
     private const float ZoomScale = 1.55f;
@@ -20,30 +21,32 @@ public sealed partial class MapBusinessIndicator
     /// <summary>How long a card's new factor stays to be read before the badge shrinks.</summary>
     private const float PermanentLinger = 1.2f;
 
-    /// <summary>At rest the badge heads the bar; it zooms in the middle, a little lower.</summary>
-    private static readonly Vector2 BadgeRest = new(-128, 0);
-    private static readonly Vector2 BadgeZoomed = new(0, -36);
+    /// <summary>At rest the badge heads the bar; it zooms in the middle.</summary>
+    private const float BadgeRest = -186;
 
     public static SceneObject Build() => new SceneObject("Indicator").Sized(380, 130).With(new Animator { States = States() })
         .Into(out Animator animator)
         .With<MapBusinessIndicator>(indicator =>
         [
-            Kit.Group("Meter", Income(indicator)),
-            Kit.Group("Halo", Kit.Picture("Effects/Rays", 460).Tinted(Theme.Reward.Fill).Spinning(7)).At(BadgeZoomed.X, BadgeZoomed.Y).Hidden(),
+            Kit.Group("Meter", NamePlate().Into(out indicator._namePlate).Into(out indicator._nameTMP), Income(indicator)),
+            Kit.Group("Halo", Kit.Picture("Effects/Rays", 460).Tinted(Theme.Reward.Fill).Spinning(7)).Hidden(),
             BusinessStarEffect.Twinkle().Hidden().Into(out indicator._starEffectRoot),
-            Kit.Shape(Theme.Raised(Theme.Panel, Theme.Round, lip: 7), "Badge").Sized(124, 124).At(BadgeRest.X, BadgeRest.Y)
+            Kit.Shape(Theme.Raised(Theme.Panel, Theme.Round, lip: 7), "Badge").Sized(124, 124).At(BadgeRest, 0)
                 .Add(Kit.Slot(92, 92).Named("Icon").At(0, 2).Into(out indicator._businessIcon)),
-            BreakpointBonusIndicator.Build().At(0, -142).Hidden().Into(out indicator._bonusIndicator),
-            Kit.Shape(Theme.Raised(Theme.Menu, Theme.Round, lip: 8, gloss: true), "PermanentBonus").Sized(250, 92).At(0, -142).Hidden()
+            BreakpointBonusIndicator.Build().At(88, -44).Hidden().Into(out indicator._bonusIndicator),
+            Kit.Shape(Theme.Raised(Theme.Menu, Theme.Round, lip: 8, gloss: true), "PermanentBonus").Sized(250, 92).At(0, -110).Hidden()
                 .Add(Kit.Label("", 62).Inset(20, 4, 20, 10).Into(out indicator._permanentBonusText)),
-            Kit.Ribbon("Permanent Bonus!", Theme.Alert, 560).Named("Tip").Scaled(0.72f).At(0, 108).Hidden().Into(out indicator._permanentTipRoot),
+            Kit.Ribbon("Permanent Bonus!", Theme.Alert, 560).Named("Tip").Scaled(0.72f).At(0, 140).Hidden().Into(out indicator._permanentTipRoot),
         ])
         .Set<MapBusinessIndicator>(indicator => indicator._animator = animator);
 
+    private static SceneObject NamePlate() => Kit.Pill(Theme.Panel.Fill).Named("NamePlate").Sized(BarWidth + 70, 62).At(15, 0).Hidden()
+        .Add(Kit.Body("", 36).Inset(44, 2, 20, 2));
+
     // A business too fast to follow loses the track that covers the full golden bar, and gains the spinning rays.
     private static SceneObject Income(MapBusinessIndicator indicator) => Kit.Group("Income").Hidden().Into(out indicator._incomeTrans).Add(
-        Kit.Picture("Effects/Rays", 230).Named("HighSpeed").At(BadgeRest.X, 0).Tinted(Theme.Reward.Fill).Into(out indicator._highSpeedProducationState),
-        Kit.Pill(Theme.Track).Named("Bar").Sized(272, 62).At(52, 0).Add(
+        Kit.Picture("Effects/Rays", 230).Named("HighSpeed").At(BadgeRest, 0).Tinted(Theme.Reward.Fill).Into(out indicator._highSpeedProducationState),
+        Kit.Pill(Theme.Track).Named("Bar").Sized(BarWidth, 62).Add(
             Kit.Shape(Theme.BarFill(Theme.Rare), "Rush").Stretch(Theme.OutlineWidth),
             Kit.Pill(Theme.Track).Named("NormalSpeed").Stretch().Into(out indicator._normalSpeedProducationState).Add(
                 Kit.Shape(Theme.BarFill(Theme.Confirm), "Fill").Stretch(Theme.OutlineWidth).Into(out indicator._productionProgressImage)
@@ -84,8 +87,7 @@ public sealed partial class MapBusinessIndicator
         Keyframe[] Between(float rest, float zoomed) =>
             [first with { Value = float.Lerp(rest, zoomed, first.Value) }, last with { Value = float.Lerp(rest, zoomed, last.Value) }];
 
-        var travel = BadgeZoomed - BadgeRest;
-        return state.MoveX("Badge", Between(0, travel.X)).MoveY("Badge", Between(0, travel.Y)).Scale("Badge", Between(1, ZoomScale))
+        return state.MoveX("Badge", Between(0, -BadgeRest)).Scale("Badge", Between(1, ZoomScale))
             .Fade("Meter", Between(1, 0))
             .Show("Halo").Scale("Halo", Between(0, 1))
             .Show(tag).Scale(tag, Between(0, 1));

@@ -6,6 +6,8 @@ public sealed partial class MapBusinessIndicator : Component
     private const double IncomeTolerance = 0.01;
     private const float HalfSpinSeconds = 0.5f;
 
+    [Authored] private SceneObject _namePlate = null!;
+    [Authored] private Label _nameTMP = null!;
     [Authored] private SceneObject _incomeTrans = null!;
     [Authored] private Label _incomeElementTMP = null!;
     [Authored] private SceneObject _normalSpeedProducationState = null!;
@@ -38,6 +40,7 @@ public sealed partial class MapBusinessIndicator : Component
     public void SetupAsMapBusinessIndicator(Business business)
     {
         (_indicatorPlacement, _business, _cachedBusinessId) = (IndicatorPlacement.InMapBusiness, business, business.BusinessID);
+        _nameTMP.Text = business.DisplayName;
         ShowBusinessIcon();
         RefreshProductionState();
     }
@@ -57,6 +60,7 @@ public sealed partial class MapBusinessIndicator : Component
 
     public void RefreshProductionState()
     {
+        _namePlate.SetActive(_business?.IsBuilt == false);
         _incomeTrans.SetActive(_business?.IsBuilt == true);
         if (_business is not { IsBuilt: true } business)
         {

@@ -33,7 +33,7 @@ public sealed partial class MapRoad
 
         // A land is laid from its edge by the road.
         Spot(LandTag, 565, 430),
-        Spot(FREEBONUS_TAG, 190, 150));
+        Spot(FREEBONUS_TAG, 185, 115));
 
     private static SceneObject BottomPiece() => Piece("Bottom").Add(Corners(Lane, (390, 632), (390, 330), (412, 180))).Add(
         Spot(FREEBONUS_TAG, 110, 420),

@@ -18,7 +18,7 @@ public sealed class FreebonusDisplay : Component
         && FreeBonusService.Instance.IsFreeBonusAvailable
         && AdsMediationService.Instance.CanShowVideoAd;
 
-    public static SceneObject Build(MapScreen map) => new SceneObject("FreebonusDisplay").OnLayer("MapBuild", MapOrder.Pickup)
+    public static SceneObject Build(MapScreen map) => new SceneObject("FreebonusDisplay").OnLayer("MapBuild", MapOrder.Controls)
         .With<FreebonusDisplay>(display =>
         [
             Kit.Group("RenderRoot").Sized(190, 200).With(out display.clickArea).Into(out display.renderRoot).Add(

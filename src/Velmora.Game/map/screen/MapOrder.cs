@@ -9,9 +9,12 @@ public static class MapOrder
     /// <summary>On "MapBuild": what hangs or drifts over the businesses and customers.</summary>
     public const int Overhead = 1;
 
-    /// <summary>On "MapBuild".</summary>
-    public const int Pickup = 2;
+    /// <summary>On "MapBuild": whatever the player reads or taps.</summary>
+    public const int Controls = 2;
 
     /// <summary>On any layer: over whatever the star celebrates, even inside a dialog.</summary>
     public const int Star = 5000;
+
+    /// <summary>Keeps a control clear of passers-by, on whichever layer its widget is.</summary>
+    public static SceneObject OverCustomers(this SceneObject self) => self.OnLayer(null, Controls);
 }
