@@ -7,7 +7,7 @@ public sealed class OptionsTests
     [InlineData("Music", true, false)]
     public void ASwitchTakesEffectAtOnceAndOutlastsARelaunch(string row, bool sound, bool music)
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         game.ClickAndSettle(game.View<SettingButton>());
         Assert.Contains($"User ID:{game.UserData.UserId}", game.VisibleTexts());
 
@@ -23,7 +23,7 @@ public sealed class OptionsTests
     public void AReplyIsAnnouncedAtTheNextLaunchAndNeverDoubled()
     {
         const string Question = "Is <color=#ff0000>this</color> a tag?";
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         game.OpenFeedback();
         game.ClickAndSettle("Send");
         Assert.Empty(Bubbles());
@@ -48,7 +48,7 @@ public sealed class OptionsTests
     [Fact]
     public void TheChatFollowsItsNewestMessageAndMarksOnlyTheOneThatFailed()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         game.OpenFeedback();
         for (var i = 0; i < 12; i++)
         {

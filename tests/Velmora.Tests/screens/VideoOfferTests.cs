@@ -83,7 +83,7 @@ public sealed class VideoOfferTests
     [InlineData("watch", 1, 0)]
     public void TheFreeBonusPaysOnlyForAWatchedAndClaimedVideo(string way, int expectedClaims, int expectedDeclines)
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         var (claims, declines) = (0, 0);
         var reward = new RewardInfo([new RewardItem(PropType.Currency, (int)UserData.Currency.Cola, 5)], OrvoBoxType.None);
         ScreenManager.Instance.ShowDialogSync<FreebonusDialog>(
@@ -119,9 +119,7 @@ public sealed class VideoOfferTests
 
     private static GameDriver OpenDoubleCash(float loadSeconds = 0.1f)
     {
-        var game = new GameDriver();
-        game.DelayAds(loadSeconds);
-        game.WaitUntilRunning();
+        var game = GameDriver.StartQuiet(device => device.DelayAds(loadSeconds));
         game.ClickAndSettle(game.View<VideoButton>());
         return game;
     }

@@ -7,8 +7,9 @@ public sealed class HudMenuTests
     [Fact]
     public void ANewGameHasThreeGreyButtonsAndAnUnlockBringsOneToLife()
     {
-        using var game = GameDriver.Start();
-        var buttons = Scenes.Find("Canvas/MainHud(Clone)/HudManager/MainBottomLayer/MainBottomForeground")!.GetComponentsInChildren<HudMenuButton>();
+        using var game = GameDriver.StartQuiet();
+        var buttons = Scenes.Find("Canvas/MainHud(Clone)/HudManager/MainBottomLayer/MainBottomForeground")!
+            .GetComponentsInChildren<HudMenuButton>();
         Assert.Equal([true, true, true], buttons.Select(IsGrey));
         foreach (var target in buttons.Concat<Component>([game.View<CoinBar>(), game.View<ColaBar>()]))
         {
@@ -30,7 +31,7 @@ public sealed class HudMenuTests
     [Fact]
     public void TheButtonOfTheScreenOnShowIsRaisedAndLeadsBackToTheMap()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         EventService.Instance.Unlock(EventType.STORE_GALLERY_UNLOCKED);
         EventService.Instance.Unlock(EventType.CHARACTER_GALLERY_UNLOCKED);
 
@@ -45,7 +46,8 @@ public sealed class HudMenuTests
         game.ClickAndSettle(game.View<StoreButton>());
         AssertShows(ScreenID.Map);
 
-        Assert.Equal(["open_shop main=icon", "open_shop main=coins"], game.AnalyticsEvents().Where(line => line.StartsWith("open_shop")));
+        Assert.Equal(
+            ["open_shop main=icon", "open_shop main=coins"], game.AnalyticsEvents().Where(line => line.StartsWith("open_shop")));
     }
 
     [Theory]
@@ -56,7 +58,7 @@ public sealed class HudMenuTests
     [InlineData("MainBottomLayer/MainBottomForeground/StoreButton/FreeboxNotify/ClickArea", "free_box")]
     public void TheBarsAndTheFreeBoxBadgeOpenTheStoreAtTheirSection(string path, string section)
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         var badge = game.View<StoreButton>().Owner.Find("FreeboxNotify")!;
         EventService.Instance.Unlock(EventType.STORE_GALLERY_UNLOCKED);
         Assert.False(badge.IsActive);

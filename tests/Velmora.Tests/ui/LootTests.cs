@@ -35,7 +35,7 @@ public sealed class LootTests
     [InlineData(Currency.Cola, nameof(ColaBar), 3, "3")]
     public void MoneyShowsAndCanBeSpentOnlyOnceItsLastPieceHasLanded(Currency currency, string barName, double amount, string total)
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         game.Progress.Cash = 0;
         game.Step();
         var bar = Scenes.FindComponents<HUDCurrencyBar>().Single(candidate => candidate.Owner.Name == barName);
@@ -67,7 +67,7 @@ public sealed class LootTests
     [Fact]
     public void ARewardFliesAllAtOnceUnlessItComesInABox()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         List<RewardItem> items = [new(PropType.BusinessCard, 1, 5), new(PropType.CharacterCard, 1, 3), new(PropType.Character, 1, 1)];
 
         HudManager.Instance.PlayRewardAnim(new RewardInfo(items, OrvoBoxType.GoalGold), Vector2.Zero);
@@ -81,7 +81,7 @@ public sealed class LootTests
     [Fact]
     public void ASequenceReleasesItsItemsOneLandingAtATime()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         StartSequence();
 
         foreach (var held in new[] { "40 7 9", "0 7 9", "0 0 9" })
@@ -101,7 +101,7 @@ public sealed class LootTests
     [InlineData("source destroyed", "40 7 9")]
     public void ASequenceThatIsCutOffHoldsNothingBack(string how, string heldAtFirst)
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         var hud = HudManager.Instance;
         hud.Owner.Parent!.SetActive(how != "HUD hidden before");
         var source = StartSequence();
@@ -129,7 +129,7 @@ public sealed class LootTests
     [Fact]
     public void ARestartKeepsTheOneHudAndFlightsStillLand()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         var hud = HudManager.Instance;
         StartSequence();
         game.Play(2.5);
@@ -158,6 +158,6 @@ public sealed class LootTests
         return source;
     }
 
-    private static string HeldBack() =>
-        string.Join(' ', ThreeItems.Select(item => Math.Abs(CurrencyOffsetService.Instance.GetCurrencyOffset((Currency)item.RewardId))));
+    private static string HeldBack() => string.Join(
+        ' ', ThreeItems.Select(item => Math.Abs(CurrencyOffsetService.Instance.GetCurrencyOffset((Currency)item.RewardId))));
 }

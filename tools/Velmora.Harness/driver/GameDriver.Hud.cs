@@ -6,6 +6,22 @@ namespace Velmora.Harness;
 // What the HUD and the dialogs behind it need of the device and its services.
 public partial class GameDriver
 {
+    /// <summary>A new game that does not open dialogs of its own accord to introduce its first goals.</summary>
+    /// <param name="prepare">Runs before the first frame.</param>
+    public static GameDriver StartQuiet(Action<GameDriver>? prepare = null)
+    {
+        var game = new GameDriver();
+        prepare?.Invoke(game);
+        game.WaitUntilRunning();
+        game.Step();
+        while (ScreenManager.Instance.NewGoalQueue.TryDequeue(out var goal))
+        {
+            game.Progress.UiDisplayer.NewGoalDisplayerData.OnShowNewGoalDialog(goal.GoalItemConfig.GoalID);
+        }
+
+        return game;
+    }
+
     /// <summary>Every event that reached the analytics SDK on this device, as "name key=value".</summary>
     public List<string> AnalyticsEvents() =>
         [.. File.ReadLines(Path.Combine(DataFolder, "sdk-logs", "analytics.log"))

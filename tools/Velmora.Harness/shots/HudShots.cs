@@ -5,8 +5,7 @@ public sealed class HudShots : ShotSet
 {
     protected override void Take()
     {
-        using var game = GameDriver.Start();
-        game.Step();
+        using var game = GameDriver.StartQuiet();
         Save(game, "new-game");
 
         foreach (var feature in Enum.GetValues<EventType>().Where(feature => feature != default))

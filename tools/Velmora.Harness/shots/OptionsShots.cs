@@ -5,7 +5,7 @@ public sealed class OptionsShots : ShotSet
 {
     protected override void Take()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         game.UserData.SettingSwicher.MusicOn = false;
         game.OpenFeedback();
         Save(game, "feedback-empty");

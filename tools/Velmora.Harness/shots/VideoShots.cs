@@ -7,9 +7,7 @@ public sealed class VideoShots : ShotSet
 
     protected override void Take()
     {
-        using var game = new GameDriver();
-        game.DelayAds(SlowNetworkSeconds);
-        game.WaitUntilRunning();
+        using var game = GameDriver.StartQuiet(device => device.DelayAds(SlowNetworkSeconds));
         game.ClickAndSettle(game.View<VideoButton>());
         Save(game, "double-cash-offer");
 
@@ -26,7 +24,8 @@ public sealed class VideoShots : ShotSet
 
         game.View<DoubleCashDialog>().Close();
         var reward = new RewardInfo([new RewardItem(PropType.Currency, (int)UserData.Currency.Cola, 25)], OrvoBoxType.None);
-        ScreenManager.Instance.ShowDialogSync<FreebonusDialog>(DialogID.DialogID_FreebonusDialog, dialog => dialog.Setup(reward, null, null));
+        ScreenManager.Instance.ShowDialogSync<FreebonusDialog>(
+            DialogID.DialogID_FreebonusDialog, dialog => dialog.Setup(reward, null, null));
         game.Play(1);
         Save(game, "free-bonus");
     }

@@ -40,7 +40,8 @@ public sealed partial class FeedbackDialog : DialogBase
     private void AddBubble(FeedbackRecord record)
     {
         var prefabs = UIConfigService.Instance.Prefabsetting;
-        var template = record.message_type == FeedbackConstant.MSG_TYPE_FEEDBACK ? prefabs.SelfFeedbackItemPrefab : prefabs.OtherFeedbackItemPrefab;
+        var isOwn = record.message_type == FeedbackConstant.MSG_TYPE_FEEDBACK;
+        var template = isOwn ? prefabs.SelfFeedbackItemPrefab : prefabs.OtherFeedbackItemPrefab;
         template.Spawn(_feedbackItemsContent).Require<FeedbackMsgItem>().Show(record);
     }
 

@@ -44,7 +44,8 @@ public sealed class FeedbackMsgItem : Component
     ]);
 
     private SceneObject Bubble(Swatch swatch) => Kit.Card(swatch).Into(out _bubble).Add(
-        Kit.Body("", 38).At(0, 3).Aligned(Anchor.Left).Set<Label>(label => (label.ReadsTags, label.Shrinks, _msgText) = (false, false, label)));
+        Kit.Body("", 38).At(0, 3).Aligned(Anchor.Left)
+            .Set<Label>(label => (label.ReadsTags, label.Shrinks, _msgText) = (false, false, label)));
 
     private void OnFeedbackResponse(FeedbackRecord record)
     {
@@ -54,5 +55,6 @@ public sealed class FeedbackMsgItem : Component
         }
     }
 
-    private void RefreshErrorNotification(string? recordStatus) => _errorTrans?.SetActive(recordStatus == FeedbackConstant.RECORD_STATUS_FAILED);
+    private void RefreshErrorNotification(string? recordStatus) =>
+        _errorTrans?.SetActive(recordStatus == FeedbackConstant.RECORD_STATUS_FAILED);
 }

@@ -5,7 +5,8 @@ public sealed partial class DoubleCashDialog
     private const float BarWidth = 740;
 
     [Template(UIResourceDefine.DialogFolder + nameof(DoubleCashDialog))]
-    private static SceneObject Template() => Kit.Dialog<DoubleCashDialog>(DialogID.DialogID_DoubleCashDialog, size: (880, 1040), dialog =>
+    private static SceneObject Template() => Kit.Dialog<DoubleCashDialog>(
+        DialogID.DialogID_DoubleCashDialog, size: (880, 1040), dialog =>
     [
         Kit.Title(swatch: Theme.Reward).Into(out dialog._titleTMP),
         Kit.CloseButton().Into(out dialog._closeBtn),
@@ -21,7 +22,8 @@ public sealed partial class DoubleCashDialog
         for (var hours = AddTimeInHours; hours <= DoubleCashService.MaxDoubleCashHours; hours += AddTimeInHours)
         {
             var end = BarWidth * hours / DoubleCashService.MaxDoubleCashHours;
-            yield return Kit.Body($"{hours}h", 32).Tinted(Theme.SoftInk).Sized(80, 40).At(Anchor.BottomLeft, Math.Min(end, BarWidth - 30), -26);
+            yield return Kit.Body($"{hours}h", 32).Tinted(Theme.SoftInk).Sized(80, 40)
+                .At(Anchor.BottomLeft, Math.Min(end, BarWidth - 30), -26);
             if (hours < DoubleCashService.MaxDoubleCashHours)
             {
                 yield return Kit.Fill(Theme.Ink).At(Anchor.Left, end).Sized(Theme.OutlineWidth, 56);

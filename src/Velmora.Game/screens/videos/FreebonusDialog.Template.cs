@@ -3,7 +3,8 @@ namespace Velmora.View.Dialogs;
 public sealed partial class FreebonusDialog
 {
     [Template(UIResourceDefine.DialogFolder + nameof(FreebonusDialog))]
-    private static SceneObject Template() => Kit.Dialog<FreebonusDialog>(DialogID.DialogID_FreebonusDialog, size: (880, 1020), dialog =>
+    private static SceneObject Template() => Kit.Dialog<FreebonusDialog>(
+        DialogID.DialogID_FreebonusDialog, size: (880, 1020), dialog =>
     [
         Kit.Title("Free Cola!", Theme.Progress),
         Kit.CloseButton().Into(out dialog._closeBtn),
@@ -15,6 +16,7 @@ public sealed partial class FreebonusDialog
         Kit.Pill(Theme.Track).Sized(400, 112).At(Anchor.Top, y: -604).Add(Kit.Label(size: 72).Stretch(10).Into(out dialog._detailTMP)),
         Kit.Body("Watch a short video and it's all yours!", 44).BottomBand(110, up: 226, margin: 56),
         Kit.Button(Theme.Alert, "No Thanks", 44).Sized(300, 128).At(Anchor.Bottom, -234, 132).Into(out dialog._cancelBtn),
-        Kit.IconButton(Theme.Confirm, "Icons/Video", "Watch ADS").Sized(444, 128).At(Anchor.Bottom, 162, 132).Into(out dialog._confirmBtn),
+        Kit.IconButton(Theme.Confirm, "Icons/Video", "Watch ADS").Sized(444, 128).At(Anchor.Bottom, 162, 132)
+            .Into(out dialog._confirmBtn),
     ]);
 }

@@ -110,9 +110,10 @@ public sealed class LootExplosion
 
     private void Burst(float timeRatio)
     {
+        var step = Scalar.Clamp01(Time.Delta * BurstEasing);
         foreach (var item in _spawnedItems)
         {
-            item.Owner.Position = Vector2.Lerp(item.Owner.Position, item.TargetExplosionPosition, Scalar.Clamp01(Time.Delta * BurstEasing));
+            item.Owner.Position = Vector2.Lerp(item.Owner.Position, item.TargetExplosionPosition, step);
             _lootType.SetExplosionLootItemScale(item, timeRatio);
         }
     }

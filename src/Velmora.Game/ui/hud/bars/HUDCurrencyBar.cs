@@ -69,9 +69,11 @@ public abstract partial class HUDCurrencyBar : Component, ILootTarget
         EventService.Instance.OnNewEventUnlocked += OnNewEventUnlocked;
     }
 
-    protected virtual void RegisterCallback() => CurrencyOffsetService.Instance.onCurrencyOffsetChanged += HandleCurrencyOffsetChanged;
+    protected virtual void RegisterCallback() =>
+        CurrencyOffsetService.Instance.onCurrencyOffsetChanged += HandleCurrencyOffsetChanged;
 
-    protected virtual void UnRegisterCallback() => CurrencyOffsetService.Instance.onCurrencyOffsetChanged -= HandleCurrencyOffsetChanged;
+    protected virtual void UnRegisterCallback() =>
+        CurrencyOffsetService.Instance.onCurrencyOffsetChanged -= HandleCurrencyOffsetChanged;
 
     protected abstract void UpdateView();
 

@@ -18,7 +18,8 @@ public sealed class HudBottomView : Component
     });
 
     /// <summary>Raises the screen's button, or none if it has no button.</summary>
-    public void SwitchScreen(ScreenID screenId) => OnMenuButtonSelected(_menuButtons.FirstOrDefault(button => button.ScreenId == screenId));
+    public void SwitchScreen(ScreenID screenId) =>
+        OnMenuButtonSelected(_menuButtons.FirstOrDefault(button => button.ScreenId == screenId));
 
     public void CancelSelectMenuButton() => OnMenuButtonSelected(null);
 

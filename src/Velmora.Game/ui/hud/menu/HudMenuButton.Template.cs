@@ -9,7 +9,7 @@ public abstract partial class HudMenuButton
         {
             button._libScreenId = screenId;
             button._idleBackgroundSprite = Theme.ButtonFace(Theme.Menu);
-            button._activeBackgroundSprite = Theme.ButtonFace(Theme.Progress);
+            button._activeBackgroundSprite = Theme.ButtonFace(Theme.Panel);
             return
             [
                 Kit.Shape(button._idleBackgroundSprite, "Background").Stretch().Into(out button._Background),

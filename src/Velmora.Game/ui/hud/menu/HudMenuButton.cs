@@ -81,7 +81,8 @@ public abstract partial class HudMenuButton : HudButton
 
     private void UpdateUnlockFeature(bool unlocked)
     {
-        _Icon.Require<Image>().Material = _Background.Material = unlocked ? null : UIConfigService.Instance.MaterialSetting.GreyMaterialAsset;
+        _Background.Material = unlocked ? null : UIConfigService.Instance.MaterialSetting.GreyMaterialAsset;
+        _Icon.Require<Image>().Material = _Background.Material;
         _Button.Interactable = unlocked;
     }
 

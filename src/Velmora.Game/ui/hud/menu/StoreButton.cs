@@ -57,7 +57,8 @@ public sealed class StoreButton : HudMenuButton
     private SceneObject Badge() => Kit.Group("FreeboxNotify").Sized(236, 104).Pivoted(Anchor.Bottom).At(Anchor.Top, y: 58)
         .Into(out _freeboxNotify)
         .Add(Kit.Group("ClickArea").Stretch().With(out _freeboxClickArea).Add(
-            Kit.Shape(Theme.Flat(Theme.Panel.Shade, radius: 8, outlined: true), "Tail").Sized(44, 44).At(Anchor.Bottom, y: 4).Rotated(45),
+            Kit.Shape(Theme.Flat(Theme.Panel.Shade, radius: 8, outlined: true), "Tail").Sized(44, 44)
+                .At(Anchor.Bottom, y: 4).Rotated(45),
             Kit.Card().Stretch(),
             Kit.Picture("Icons/TrunkFree", 84).At(Anchor.Left, 58, 6),
             Kit.Body("Free!", 42).Inset(102, 8, 14, 16)));
