@@ -23,6 +23,12 @@ public abstract class ShotSet
     /// <summary>Makes a driver, brings it to each sight and calls <see cref="Save"/>.</summary>
     protected abstract void Take();
 
+    protected void SaveAfter(EngineDriver driver, double seconds, string shot)
+    {
+        driver.Play(seconds);
+        Save(driver, shot);
+    }
+
     protected void Save(EngineDriver driver, string shot, float scale = Scale) => Save(shot, path => driver.SavePng(path, scale));
 
     /// <summary>For a picture that is not simply the screen: <paramref name="write"/> is told its path.</summary>

@@ -20,6 +20,7 @@ public sealed partial class BusinessItem
         business.OnBreakpointReached -= OnBreakPointReached;
         _progress?.OnCashChanged -= OnCashChanged;
         MultiBuyService.Instance.OnMultiBuyStateChanged -= OnMultiBuyStateChanged;
+        BusinessService.Instance.OnNewBusinessUnlocked -= OnNewBusinessUnlocked;
         CharacterService.Instance.OnCharacterUpgrade -= OnCharacterUpgrade;
         CharacterService.Instance.OnNewCharacterUnlocked -= OnNewCharacterUnlocked;
         CurrencyOffsetService.Instance.onCurrencyOffsetChanged -= OnCurrencyOffsetChanged;
@@ -35,6 +36,7 @@ public sealed partial class BusinessItem
         _progress = Player.Progress;
         _progress.OnCashChanged += OnCashChanged;
         MultiBuyService.Instance.OnMultiBuyStateChanged += OnMultiBuyStateChanged;
+        BusinessService.Instance.OnNewBusinessUnlocked += OnNewBusinessUnlocked;
         CharacterService.Instance.OnCharacterUpgrade += OnCharacterUpgrade;
         CharacterService.Instance.OnNewCharacterUnlocked += OnNewCharacterUnlocked;
         CurrencyOffsetService.Instance.onCurrencyOffsetChanged += OnCurrencyOffsetChanged;
@@ -44,6 +46,8 @@ public sealed partial class BusinessItem
     {
         _buildButton.onClick.SetListener(OnBuildButtonClicked);
         _collectionButton.onClick.SetListener(OnCollectionButtonClicked);
+        _characterTradeButton.RemoveAllListeners();
+        _characterTradeButton.Clicked += OnCharacterTradeButtonCLicked;
     }
 
     private void OnBuildButtonClicked() => PlayableBusiness?.Build();
@@ -56,6 +60,14 @@ public sealed partial class BusinessItem
             business.CollectProduction(directly: true);
             HudManager.Instance.PlayLootCurrencyAnimation(
                 UserData.Currency.Cash, business.ProductionRevenue, _collectionButton.Owner.Position, null, addCurrencyOffset: true);
+        }
+    }
+
+    private void OnCharacterTradeButtonCLicked()
+    {
+        if (PlayableBusiness is { } business)
+        {
+            ScreenManager.Instance.ShowDialogSync<AutomatePurchaseDialog>(DialogID.DialogID_AutomatePurchaseDialog, dialog => dialog.StepUp(business));
         }
     }
 
@@ -81,6 +93,20 @@ public sealed partial class BusinessItem
     private void OnCurrencyOffsetChanged(UserData.Currency currency) => UpdateDisplay();
 
     private void OnMultiBuyStateChanged() => _buyButton.UpdateBuyButton();
+
+    private void OnNewBusinessUnlocked(GalleryBusiness card)
+    {
+        if (card.BusinessConfig.Id != GetBusinessItemId())
+        {
+            return;
+        }
+
+        ScreenManager.Instance.ShowDialogSync<NewBusinessDialog>(DialogID.DialogID_NewBusinssDialog, dialog =>
+        {
+            _showingNewBusinessDialog = true;
+            dialog.StepUp(card.BusinessConfig.Id, InfluenceType.OneBusiness, () => _showingNewBusinessDialog = false);
+        });
+    }
 
     private void OnCharacterUpgrade(Character character, UpgradeBonusInfo bonusInfo) => RefreshCharacterTradeState();
 

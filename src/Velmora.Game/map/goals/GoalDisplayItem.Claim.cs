@@ -10,7 +10,7 @@ public sealed partial class GoalDisplayItem
     {
         var slot = _goalSubItem!;
         _offeredGoal = slot.GoalItemConfig;
-        OnGoalCompleteYupCallback();
+        ScreenManager.Instance.ShowDialogSync<GoalCompleteDialog>(DialogID.DialogID_GoalCompleteDialog, dialog => dialog.InitDialog(slot, OnGoalCompleteYupCallback));
     }
 
     private void OnGoalCompleteYupCallback()
@@ -25,7 +25,21 @@ public sealed partial class GoalDisplayItem
 
     private void OnRewardConfirmed(RewardInfo reward, Action claim)
     {
+        if (reward is { OrvoBoxType: not OrvoBoxType.None, RewardItems.Count: > 0 })
+        {
+            ScreenManager.Instance.ShowDialogSync<OrvoBoxDialog>(DialogID.DialogID_OrvoBoxDialog, dialog => dialog.Setup(reward, claim));
+            return;
+        }
+
         claim();
-        HudManager.Instance.PlayRewardAnim(reward, Owner);
+        var newCharacters = reward.NewCharacters();
+        if (newCharacters.Count > 0)
+        {
+            TaskManager.CreateTask(ScreenManager.Instance.PlayNewCharacterUnlockEffect(newCharacters)).Start();
+        }
+        else
+        {
+            HudManager.Instance.PlayRewardAnim(reward, Owner);
+        }
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class ChapterProgressView : Component
     public void Setup()
     {
         RefreshChapterTitle();
+        _bossFightButton.onClick.SetListener(OnBossFightButtonClicked);
         RefreshBossFightEnterButton(forceLayout: false);
         Goals.OnReachedBossGoal += OnReachedBossGoal;
         UpdateProgress(forceLayout: true);
@@ -68,6 +69,11 @@ public sealed partial class ChapterProgressView : Component
         _enterBossfightButtonFight.TweenScale(PulseScale, PulseSeconds).Ease(Easing.InOutQuart).Loop(LoopMode.Yoyo);
 
     protected override void OnDestroyed() => Goals.OnReachedBossGoal -= OnReachedBossGoal;
+
+    private static void OnBossFightButtonClicked()
+    {
+        ScreenManager.Instance.ShowDialogSync<EndSeasonDialog>(DialogID.DialogID_EndSeasonDialog, dialog => dialog.SetUp(Player.Progress.ActiveSeasonIndex));
+    }
 
     private void OnReachedBossGoal()
     {

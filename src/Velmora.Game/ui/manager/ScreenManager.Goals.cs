@@ -45,19 +45,11 @@ public sealed partial class ScreenManager
         }
     }
 
-    private void ShowNewGoalDialog(GoalSubItem goal)
+    private void ShowNewGoalDialog(GoalSubItem goal) => ShowDialogSync<NewGoalDialog>(DialogID.DialogID_NewGoal, dialog =>
     {
-        if (Resources.Load<SceneObject>(UIResourceDefine.dialogPrefabPath[(int)DialogID.DialogID_NewGoal]) is null)
-        {
-            return;
-        }
-
-        ShowDialogSync<DialogBase>(DialogID.DialogID_NewGoal, dialog =>
-        {
-            dialog.Owner.SendMessage("InitDialog", goal);
-            dialog.onClosed += _ => onNewGoalDialogClosed?.Invoke(goal);
-        });
-    }
+        dialog.InitDialog(goal);
+        dialog.onClosed += _ => onNewGoalDialogClosed?.Invoke(goal);
+    });
 
     private void AnnounceCompletedGoal(DialogBase dialog)
     {

@@ -1,0 +1,46 @@
+namespace Velmora.View.Dialogs;
+
+/// <summary>Shows what a paid box can hold, before the player buys or claims it.</summary>
+public sealed partial class OrvoBoxPreviewDialog : DialogBase
+{
+    private static readonly Vector2 CardSize = new(134, 180);
+
+    private readonly List<SmallCharacter> _smallCharacters = [];
+
+    [Authored] private Image _background = null!;
+    [Authored] private UIButtonPro _closeBtn = null!;
+    [Authored] private UIButtonPro _confirmBtn = null!;
+    [Authored] private Label _titleTMP = null!;
+    [Authored] private Label _detailTMP = null!;
+    [Authored] private Label _priceTMP = null!;
+    [Authored] private OrvoboxDisplay _OrvoboxDisplay = null!;
+    [Authored] private MiniHorizontalLayoutGroup _previewLayoutGroup = null!;
+    private Action? _onConfirm;
+
+    public void Setup(CommonStoreBox box, ChanceOfGettingInfo gettingInfo, Action? onConfirm)
+    {
+        var store = UIConfigService.Instance.StoreSetting;
+        _onConfirm = onConfirm;
+        _OrvoboxDisplay.Setup(box.GetBoxType());
+        _background.Sprite = store.GetBoxBackgroundByType(box.GetBoxType());
+        _titleTMP.Text = store.GetBoxNameByType(box.GetBoxType());
+        _priceTMP.Text = box.CanClaim() ? "Claim" : $"<sprite=2>{box.GetCoinsCost()}";
+        _detailTMP.Text = store.BoxContent(gettingInfo, withLineBreak: true);
+        _confirmBtn.onClick.SetListener(OnActionButtonClicked);
+        _closeBtn.onClick.SetListener(Close);
+        foreach (var id in gettingInfo.ChanceOfGettingCharacterIds.Where(id => CharacterService.Instance.FindCharacterById(id) is not null))
+        {
+            _smallCharacters.Add(DialogUtils.AddSmallCharacter(id, _previewLayoutGroup.Owner, CardSize, iconScale: 1));
+        }
+
+        _previewLayoutGroup.ReComposition(center: true);
+    }
+
+    public void OnActionButtonClicked()
+    {
+        _onConfirm?.Invoke();
+        Close();
+    }
+
+    protected override void OnDestroyed() => _smallCharacters.ForEach(card => card.Recycle());
+}
