@@ -22,6 +22,9 @@ public sealed partial class ProductItemIcon : Component
 
     public ProductItemLevelUpAssetData? LevelUpAssetData => _differentiateLeftRight && _isMirror ? _rightLevelUpAssetData : _leftLevelUpAssetData;
 
+    /// <summary>Asked for a higher level than this, the artwork builds nothing.</summary>
+    public int TopBuildableLevel => Math.Min(LevelUpAssetData?.AssetNum ?? 0, Containers.Count);
+
     /// <summary>Kept for holders; the level-up flashes either way.</summary>
     public bool NeedAddColorLerpMaterial { get; set; } = true;
 
@@ -53,7 +56,7 @@ public sealed partial class ProductItemIcon : Component
     /// <summary>Adds the pieces up to a level. To go down, clear first.</summary>
     public void SetProductItemIcon(int level)
     {
-        if (LevelUpAssetData is not { } pieces || level < 0 || level > pieces.AssetNum || level > Containers.Count || level == _currentLevel)
+        if (LevelUpAssetData is not { } pieces || level < 0 || level > TopBuildableLevel || level == _currentLevel)
         {
             return;
         }

@@ -78,7 +78,10 @@ public sealed partial class GoalDisplayItem : Component
     private void RefreshRewardIcon(GoalSubItem slot)
     {
         var settings = UIConfigService.Instance;
-        var reward = GoalService.Instance.GetGoalReward(slot);
+
+        // A box looks the same whatever is in it, and what could be in it may not be unlocked yet.
+        var box = slot.GoalItemConfig.BoxType;
+        var reward = box == OrvoBoxType.None ? GoalService.Instance.GetGoalReward(slot) : new RewardInfo([], box);
         var sprite = settings.GoalAwardIconConfig.GetAwardSprite(reward, out var isCharacter);
         var looks = isCharacter ? settings.CharacterViewSetting.GetCharacterIconConfigByCharacterId(reward.RewardItems[0].RewardId) : null;
         _reward.Show(sprite, isCharacter, looks?.HeadXOffset ?? 0);

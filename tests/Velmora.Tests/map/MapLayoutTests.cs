@@ -1,0 +1,81 @@
+namespace Velmora.Tests.Map;
+
+public sealed class MapLayoutTests : MapTest
+{
+    private List<MapCustomer> Customers => Game.Map.Owner.GetComponentsInChildren<MapCustomer>();
+
+    [Fact]
+    public void EveryChapterAlternatesItsBusinessesAndKeepsNothingOfTheOneBefore()
+    {
+        for (var chapter = 1; chapter <= DataManager.LastSeasonIndex; chapter++)
+        {
+            Game.Play(3);
+            Game.JumpToChapter(chapter);
+
+            var items = Game.Map.MapScreenBusinessPanel.GetBusinessItemsInMap();
+            var lands = Game.Map.Owner.GetComponentInChildren<MapBusinessLandPanel>()!.Owner.Children;
+            Assert.Equal(BusinessService.Instance.ActiveBusinessesInMap, items.Select(item => item.BusinessData!));
+            Assert.All(items, (item, index) =>
+            {
+                Assert.Equal(index % 2 == 0, item.Owner.Position.X < 0);
+                Assert.True(item.Owner.ContainsWorldPoint(lands[index].WorldBounds.Center));
+            });
+
+            var scenery = Game.Map.MapElements.Owner.GetComponentsInChildren<Image>().Select(image => image.Sprite?.ResourcePath ?? "");
+            Assert.Equal([$"{chapter}"], scenery.Where(path => path.StartsWith("Art/Towns/")).Select(path => path.Split('/')[2]).Distinct());
+            Assert.All(Game.Map.Owner.GetComponentsInChildren<Label>(includeInactive: true), label => Assert.True(label.Owner.WorldScale.X > 0));
+            Assert.Empty(Customers);
+            Assert.Equal(0, Game.Map.MapScrollViewAutoScroll.ScrollRect.VerticalNormalizedPosition);
+        }
+    }
+
+    [Fact]
+    public void ACustomerWalksUpFromTheDoorFacingItsWayBehindTheStageAndBeforeTheBusinesses()
+    {
+        Game.JumpToChapter(2);
+        Game.StepUntil(() => Customers.Count > 0);
+        var customer = Customers[0];
+        var figure = customer.Owner;
+        Assert.Equal("LeftDoor", figure.Parent!.Children.Skip(figure.SiblingIndex).First(next => !next.Name.Contains("Customer")).Name);
+
+        for (var corner = 0; corner < Game.Map.MapRoad.LeftPathCorners.Length - 1; corner++)
+        {
+            Game.StepUntil(() => customer.CurPathIndex == corner);
+            var start = figure.Position;
+            Game.Step(5);
+            var step = figure.Position - start;
+            Assert.True(step.Y > 0);
+            Assert.Equal(step.X > 1e-4, figure.WorldScale.X < 0);
+
+            var passing = Game.Map.MapScreenBusinessPanel.GetBusinessItemByIndex(corner - 3)?.Owner;
+            Assert.Equal(corner < 3 ? "MapScreen" : "MapBuild", figure.GetComponentInParents<Canvas>()!.SortingLayer);
+            Assert.True(passing == null || figure.SiblingIndex > passing.SiblingIndex);
+        }
+    }
+
+    [Fact]
+    public void TheNumberOfCustomersStaysLevel()
+    {
+        Game.PlayWithoutDialogs(40);
+        var counts = Watch(() => Customers.Count(customer => customer.Figure.Alpha == 1), seconds: 120);
+        Assert.InRange(counts.Min(), 6, 10);
+        Assert.InRange(counts.Max(), 10, 11);
+    }
+
+    [Fact]
+    public void AFighterKeepsItsPlaceOnTheStageWhileItIsLocked()
+    {
+        const int Joey = 21;
+        int[] Shown() => [.. Game.Map.MapStagePanel.Owner.GetComponentsInChildren<CharacterContainer>().Select(place => place.CharacterId)];
+        Assert.Equal([17, 18, 19], Shown());
+        Assert.Null(Game.Map.MapStagePanel.GetCharacterTransformInStage(Joey));
+
+        CharacterService.Instance.UnlockCharacter(Joey);
+        var place = Game.Map.MapStagePanel.GetCharacterTransformInStage(Joey)!.Parent!.LocalPosition;
+        CharacterService.Instance.UnlockCharacter(Joey - 1);
+        Game.Relaunch();
+
+        Assert.Equal([17, 18, 19, Joey - 1, Joey], Shown());
+        Assert.Equal(place, Game.Map.MapStagePanel.GetCharacterTransformInStage(Joey)!.Parent!.LocalPosition);
+    }
+}
