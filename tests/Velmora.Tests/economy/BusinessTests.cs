@@ -166,6 +166,7 @@ public sealed class BusinessTests : EconomyTest
         Assert.True(Stall(3).Build());
 
         EnterChapter(2);
-        Assert.Equal((0, 0), (offsets.GetCurrencyOffset(UserData.Currency.Cash), offsets.AddCurrencyOffset(UserData.Currency.Cash, -1)));
+        Assert.Equal(
+            (0, 0), (offsets.GetCurrencyOffset(UserData.Currency.Cash), offsets.AddCurrencyOffset(UserData.Currency.Cash, -1)));
     }
 }

@@ -18,7 +18,9 @@ public sealed class CardTests : EconomyTest
 
         Businesses.UpgradeBusiness(1);
 
-        Assert.Equal((level, cardsLeft, colaLeft, coinsLeft), (card.GetCurrentLevel(), card.GetNumberOfOwnedCards(), Wallet.Cola, Wallet.Coins));
+        Assert.Equal(
+            (level, cardsLeft, colaLeft, coinsLeft),
+            (card.GetCurrentLevel(), card.GetNumberOfOwnedCards(), Wallet.Cola, Wallet.Coins));
         Assert.Equal(level == 2 ? 75 : 50, card.ProductionRevenue);
     }
 
@@ -34,9 +36,12 @@ public sealed class CardTests : EconomyTest
         Characters.UpgradeCharacter(Cook);
         Businesses.UpgradeBusiness(3);
 
-        Assert.Equal((10_000, 2), (Wallet.Coins, Game.Logged.Count(entry => entry.Message.StartsWith("Upgrade", StringComparison.Ordinal))));
+        Assert.Equal(
+            (10_000, 2), (Wallet.Coins, Game.Logged.Count(entry => entry.Message.StartsWith("Upgrade", StringComparison.Ordinal))));
         Assert.False(Businesses.AddBusinessCard(1, 5) || Characters.AddCharacterCard(Cook, 5) || Characters.AddCharacterCard(Hero, 0));
-        Assert.Equal(float.PositiveInfinity, DataManager.Instance.MissingCardEqualsCoinAmount(ItemRarity.Legendary, 2, UpgradeableType.Character));
+        Assert.Equal(
+            float.PositiveInfinity,
+            DataManager.Instance.MissingCardEqualsCoinAmount(ItemRarity.Legendary, 2, UpgradeableType.Character));
     }
 
     [Fact]
@@ -66,7 +71,8 @@ public sealed class CardTests : EconomyTest
         foreach (var change in new Action[] { () => { }, () => EnterChapter(2), () => Relaunch() })
         {
             change();
-            Assert.Equal([135, 10.8, 1.8, 37.8], Businesses.AllGalleryBusinesses.Select(card => Math.Round(card.ProductionRevenue, 9)));
+            Assert.Equal(
+                [135, 10.8, 1.8, 37.8], Businesses.AllGalleryBusinesses.Select(card => Math.Round(card.ProductionRevenue, 9)));
             Assert.Equal(3, BossService.Instance.TapPower);
         }
     }
@@ -133,6 +139,7 @@ public sealed class CardTests : EconomyTest
 
         Assert.Equal((10, 5, false, 1), (Wallet.Cash, Wallet.Cola, Stall(1).IsBuilt, Stall(1).GalleryBusiness.GetCurrentLevel()));
         Assert.Equal(50, Stall(1).ProductionRevenue);
-        Assert.Equal([EventType.FREE_BONUS_UNLOCKED, EventType.MAP_TRADE_UNLOCKED, EventType.STORE_EXCHANGE_GALLERY_UNLOCKED], unlocked);
+        Assert.Equal(
+            [EventType.FREE_BONUS_UNLOCKED, EventType.MAP_TRADE_UNLOCKED, EventType.STORE_EXCHANGE_GALLERY_UNLOCKED], unlocked);
     }
 }

@@ -40,14 +40,19 @@ public sealed class ContentTests
 
         var errors = ContentCheck.RunAll(content.Folder);
 
-        Assert.All(mistakes, mistake => Assert.Contains(errors, error => error.File == mistake.File + ".json" && error.Reason.Contains(mistake.Reason)));
+        Assert.All(
+            mistakes,
+            mistake =>
+                Assert.Contains(errors, error => error.File == mistake.File + ".json" && error.Reason.Contains(mistake.Reason)));
     }
 
     [Fact]
     public void A_fair_player_gets_through_the_first_six_chapters_on_pace()
     {
         using var tour = new Tour(seed: 1);
-        Assert.All(tour.Play(new FairPlayer(), lastChapter: 6).ToList(), result => Assert.Empty(PaceTarget.Of(result.Chapter).Misses(result, [])));
+        Assert.All(
+            tour.Play(new FairPlayer(), lastChapter: 6).ToList(),
+            result => Assert.Empty(PaceTarget.Of(result.Chapter).Misses(result, [])));
     }
 
     [Fact]

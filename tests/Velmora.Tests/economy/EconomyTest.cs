@@ -25,7 +25,8 @@ public abstract class EconomyTest : IDisposable
         Content.CopyIn(Path.Combine(fixture, "Config"), "GameData/Config");
         for (var chapter = 1; chapter <= Chapters; chapter++)
         {
-            File.Copy(Path.Combine(fixture, "SeasonConfig.json"), Path.Combine(Content.Folder, DataManager.SeasonPath(chapter) + ".json"), true);
+            var target = Path.Combine(Content.Folder, DataManager.SeasonPath(chapter) + ".json");
+            File.Copy(Path.Combine(fixture, "SeasonConfig.json"), target, overwrite: true);
         }
     }
 
@@ -90,8 +91,15 @@ public abstract class EconomyTest : IDisposable
         };
         Content.Set(DataManager.SeasonPath(1), "goalConfig", JsonSerializer.Serialize(config));
 
-        static IEnumerable<object> Rows(string[]? rows, GoalLib goalLib, int firstId) => (rows ?? []).Select(row => row.Split(' ')).Select(
-            (row, index) => new { goalID = firstId + index, goalLib, goalType = row[0], parameter = row[1], goalReward = row.ElementAtOrDefault(2) ?? "1" });
+        static IEnumerable<object> Rows(string[]? rows, GoalLib goalLib, int firstId) =>
+            (rows ?? []).Select(row => row.Split(' ')).Select((row, index) => new
+            {
+                goalID = firstId + index,
+                goalLib,
+                goalType = row[0],
+                parameter = row[1],
+                goalReward = row.ElementAtOrDefault(2) ?? "1",
+            });
     }
 
     protected void Start()

@@ -28,7 +28,8 @@ public sealed class GoalTests : EconomyTest
     [InlineData("PropPurchase 2", "Buy Gold!", 1, 0)]
     [InlineData("PropPurchase 9", "", 1, 0)]
     [InlineData("BusinessesUpgradeRequirement 2#2", "Renovate 2 Businesses to Level 2!", 2, 1)]
-    public void Each_kind_has_its_text_and_measures_its_own_part_of_the_same_play(string row, string text, double target, double progress)
+    public void Each_kind_has_its_text_and_measures_its_own_part_of_the_same_play(
+        string row, string text, double target, double progress)
     {
         SetGoals([row]);
         Start();
@@ -104,12 +105,13 @@ public sealed class GoalTests : EconomyTest
     {
         SetGoals(
         [
-            "BusinessBuild 1", "BusinessAutoCollection 2", "BusinessAutoCollection 3", "PropPurchase 2", "PropPurchase 1", "PropPurchase 2",
-            "TheBusinessUpgradeRequirement 1#2", "ColaCollection 5",
+            "BusinessBuild 1", "BusinessAutoCollection 2", "BusinessAutoCollection 3", "PropPurchase 2", "PropPurchase 1",
+            "PropPurchase 2", "TheBusinessUpgradeRequirement 1#2", "ColaCollection 5",
         ]);
         Start();
         List<string> heard = [];
-        EventService.Instance.OnNewEventUnlocked += feature => heard.Add($"{Goals.ReachedGoalCount} {feature}".Replace("_UNLOCKED", ""));
+        EventService.Instance.OnNewEventUnlocked += feature =>
+            heard.Add($"{Goals.ReachedGoalCount} {feature}".Replace("_UNLOCKED", ""));
 
         while (Shown.Length > 0)
         {
@@ -118,8 +120,8 @@ public sealed class GoalTests : EconomyTest
 
         Assert.Equal(
             [
-                "1 CHARACTER_GALLERY", "2 AUTO_COLLECT", "3 STORE_GALLERY", "3 STORE_GOLD_BOX", "4 STORE_LEGENDARY_BOX", "4 STORE_FREE_BOX",
-                "6 BUSINESS_GALLERY", "7 OFFER_OF_COLA",
+                "1 CHARACTER_GALLERY", "2 AUTO_COLLECT", "3 STORE_GALLERY", "3 STORE_GOLD_BOX", "4 STORE_LEGENDARY_BOX",
+                "4 STORE_FREE_BOX", "6 BUSINESS_GALLERY", "7 OFFER_OF_COLA",
             ],
             heard);
         Assert.True(RedNotificationService.Instance.HasNotificationForStoreScreen);

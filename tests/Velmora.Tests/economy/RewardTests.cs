@@ -28,7 +28,9 @@ public sealed class RewardTests : EconomyTest
         RewardUtils.ClaimReward(reward);
 
         Assert.Equal((1, 10), (Wallet.Coins, Wallet.Cola));
-        Assert.Equal(["Empty RewardInfo awardId:6", "Empty RewardInfo awardId:99"], Game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));
+        Assert.Equal(
+            ["Empty RewardInfo awardId:6", "Empty RewardInfo awardId:99"],
+            Game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));
         Assert.Null(RewardUtils.GetRewardInfoByAwardIdList("", OrvoBoxType.None));
     }
 

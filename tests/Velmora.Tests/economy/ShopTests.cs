@@ -114,7 +114,9 @@ public sealed class ShopTests : EconomyTest
         Relaunch(kill: true);
         Shop.PurchaseColaOffer(Record);
 
-        Assert.Equal((catalogue.buy_coins[0].reward_coins, catalogue.store_banner!.reward_colas, false), (Wallet.Coins, Wallet.Cola, results[3]));
+        Assert.Equal(
+            (catalogue.buy_coins[0].reward_coins, catalogue.store_banner!.reward_colas, false),
+            (Wallet.Coins, Wallet.Cola, results[3]));
         Assert.Equal(2, Game.AnalyticsEvents().Count(line => line.Contains("success_buy_iap")));
 
         void Record(bool success) => results.Add(success);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Velmora.Harness;
 
 /// <summary>
@@ -29,7 +31,9 @@ public abstract class ContentCheck
 
     protected abstract void Inspect();
 
-    /// <summary>Reports the reason unless the rule holds. The file is a path below the content folder; ".json" may be left out.</summary>
+    /// <summary>
+    /// Reports the reason unless the rule holds. The file is a path below the content folder; ".json" may be left out.
+    /// </summary>
     protected bool Require(bool holds, string file, string reason)
     {
         if (!holds)
@@ -51,7 +55,7 @@ public abstract class ContentCheck
         {
             _errors.Add(ContentError.From(failure));
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException or System.Text.Json.JsonException)
+        catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException or JsonException)
         {
             Require(false, file, failure.Message);
         }

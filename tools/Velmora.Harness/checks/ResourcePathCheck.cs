@@ -5,8 +5,6 @@ namespace Velmora.Harness;
 /// <summary>Every sprite, template and clip that a JSON file names exists.</summary>
 public sealed class ResourcePathCheck : ContentCheck
 {
-    private static readonly JsonReaderOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-
     protected override void Inspect()
     {
         var files = Directory.GetFiles(ContentFolder, "*", SearchOption.AllDirectories)
@@ -15,16 +13,24 @@ public sealed class ResourcePathCheck : ContentCheck
         var known = files.Select(file => Path.ChangeExtension(file, null)).Concat(Run.Current.Library.TemplatePaths).ToHashSet();
         foreach (var file in files.Where(file => file.EndsWith(".json", StringComparison.Ordinal)))
         {
-            Guard(file, () => TextsIn(file).FindAll(IsResourcePath).ForEach(path => Require(known.Contains(path), file, $"there is no {path}")));
+            Guard(file, () =>
+            {
+                foreach (var path in TextsIn(file).Where(IsResourcePath))
+                {
+                    Require(known.Contains(path), file, $"there is no {path}");
+                }
+            });
         }
     }
 
-    private static bool IsResourcePath(string text) => text.Split('/') is ["Art" or "Audio" or "Prefabs", _, ..] && !text.Contains('{');
+    private static bool IsResourcePath(string text) =>
+        text.Split('/') is ["Art" or "Audio" or "Prefabs", _, ..] && !text.Contains('{');
 
     private static List<string> TextsIn(string file)
     {
         var texts = new List<string>();
-        var reader = new Utf8JsonReader(File.ReadAllBytes(Path.Combine(ContentFolder, file)), Lenient);
+        var options = new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        var reader = new Utf8JsonReader(File.ReadAllBytes(Path.Combine(ContentFolder, file)), options);
         while (reader.Read())
         {
             if (reader.TokenType == JsonTokenType.String)

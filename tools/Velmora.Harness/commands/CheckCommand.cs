@@ -5,7 +5,7 @@ namespace Velmora.Harness;
 /// <summary>Holds the content to the rules that the game relies on, and lists every breach with its file.</summary>
 public sealed class CheckCommand : Command
 {
-    private readonly Option<DirectoryInfo> _content = new("--content") { Description = "Check this folder instead of the game's own.", HelpName = "DIR" };
+    private readonly Option<DirectoryInfo> _content = new("--content") { Description = "Check another folder.", HelpName = "DIR" };
 
     public CheckCommand() : base("check", "Check the content for broken references and for ways to get stuck.")
     {

@@ -24,7 +24,7 @@ public sealed class PaceCommand : Command
 
     private static bool PlayFairly(int seed, bool listGoals)
     {
-        Console.WriteLine($"{"Chapter",-20}{"Plays",-20}{"Took",-12}{"Target",-18}{"Levels",-8}Verdict");
+        PrintRow("Chapter", "Plays", "Took", "Target", "Levels", "Verdict");
         using var tour = new Tour(seed);
         var player = new FairPlayer();
         var isOnPace = true;
@@ -37,7 +37,7 @@ public sealed class PaceCommand : Command
                 var misses = target.Misses(result, results).ToList();
                 var range = $"{Show(target.Shortest)} - {Show(target.Longest)}";
                 var verdict = misses.Count == 0 ? "ok" : string.Join("; ", misses);
-                Console.WriteLine($"{result.Chapter,2} {result.Name,-17}{target.Habit,-20}{Show(result.Took),-12}{range,-18}{result.CardLevels,-8}{verdict}");
+                PrintRow($"{result.Chapter,2} {result.Name}", target.Habit, Show(result.Took), range, result.CardLevels, verdict);
                 foreach (var (goal, at) in listGoals ? result.Claims : [])
                 {
                     Console.WriteLine($"     {Show(at),-10}{goal.GoalID,5} {goal.GoalType} {goal.Parameter}");
@@ -76,6 +76,8 @@ public sealed class PaceCommand : Command
         });
         return failures == 0;
     }
+
+    private static void PrintRow(params object[] cells) => Console.WriteLine("{0,-20}{1,-20}{2,-12}{3,-18}{4,-8}{5}", cells);
 
     private static string Show(TimeSpan time) => time.TotalHours < 1 ? $"{time.TotalMinutes:0.#} min" : $"{time.TotalHours:0.#} h";
 }

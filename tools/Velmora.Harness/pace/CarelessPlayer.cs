@@ -21,7 +21,10 @@ public sealed class CarelessPlayer(Tour tour, int seed) : FairPlayer
             tour.Relaunch();
         }
 
-        return ClaimAtRandom() ?? (Chance(ClaimChance) ? EndChapter(_random.Next(5)) : null) ?? (Chance(WhimChance) ? Whim() : null) ?? Work();
+        return ClaimAtRandom()
+            ?? (Chance(ClaimChance) ? EndChapter(_random.Next(5)) : null)
+            ?? (Chance(WhimChance) ? Whim() : null)
+            ?? Work();
     }
 
     private bool Chance(double chance) => _random.NextDouble() < chance;

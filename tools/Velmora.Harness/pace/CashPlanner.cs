@@ -18,9 +18,11 @@ internal static class CashPlanner
             .Select(goal => TowardsGoal(goal, map))
             .OfType<Errand>()
             .MinBy(errand => errand.TotalCost);
-        var investment = map.SelectMany(Investments).MinBy(option => option.Payback + (Math.Max(0, option.Step.Cost - Player.Data.Cash) / income));
+        var investment = map.SelectMany(Investments)
+            .MinBy(option => option.Payback + (Math.Max(0, option.Step.Cost - Player.Data.Cash) / income));
         var shortfall = goal?.TotalCost - Player.Data.Cash;
-        var step = income == 0 ? Grow(map[0], 1) : goal is null || investment!.Payback < shortfall / income ? investment!.Step : goal.Step;
+        var isWorthIt = goal is null || investment!.Payback < shortfall / income;
+        var step = income == 0 ? Grow(map[0], 1) : isWorthIt ? investment!.Step : goal!.Step;
         return step.Cost <= Player.Data.Cash ? step.Buy() : null;
     }
 
@@ -56,7 +58,9 @@ internal static class CashPlanner
     private static double Income(Business business) => RatePerCustomer(business) * business.CustomerCount;
 
     private static int? ToMilestone(Business business) =>
-        business is { IsBuilt: true, CurrentBreakpointLevel: < int.MaxValue } ? business.CurrentBreakpointLevel - business.CustomerCount : null;
+        business is { IsBuilt: true, CurrentBreakpointLevel: < int.MaxValue }
+            ? business.CurrentBreakpointLevel - business.CustomerCount
+            : null;
 
     private static IEnumerable<Investment> Investments(Business business)
     {
@@ -79,8 +83,11 @@ internal static class CashPlanner
     private static Purchase? Automate(Business business)
     {
         var terms = business.GetAutoCollectInfo();
-        var isOffered = business is { IsBuilt: true, hasAutoCollect: false } && terms.IsSupportAutoCollect && Player.Features.IsAutoCollectUnlocked
-            && CharacterService.Instance.FindCharacterById(terms.AutoCollectCharacterId)?.GetCurrentLevel() >= terms.RequiredCharacterLevel;
+        var level = CharacterService.Instance.FindCharacterById(terms.AutoCollectCharacterId)?.GetCurrentLevel();
+        var isOffered = business is { IsBuilt: true, hasAutoCollect: false }
+            && terms.IsSupportAutoCollect
+            && Player.Features.IsAutoCollectUnlocked
+            && level >= terms.RequiredCharacterLevel;
         return !isOffered ? null : new Purchase(terms.AutoCollectCost, () =>
         {
             business.UnlockAutoCollect();
@@ -98,9 +105,12 @@ internal static class CashPlanner
             GoalType.TheBusinessCustomerRequirement => Cheapest([(named!, missing)]),
             _ when named is { IsBuilt: false } => Cheapest([(named, 1)]),
             GoalType.BusinessAutoCollection => Automate(named!) is { } automation ? new Errand(automation, automation.Cost) : null,
-            GoalType.BusinessesCustomerRequirement => Cheapest(map.Select(business => (business, row.Field(1) - business.CustomerCount)), missing),
-            GoalType.TotalCustomerRequirement => Cheapest(map.Select(business => (business, business.IsBuilt ? Math.Min(missing, 5) : 1)), 1, missing / 5.0),
-            GoalType.MilestoneTotalRequirement => Cheapest(map.Select(business => (business, business.IsBuilt ? ToMilestone(business) ?? 0 : 1)), 1, missing),
+            GoalType.BusinessesCustomerRequirement =>
+                Cheapest(map.Select(business => (business, row.Field(1) - business.CustomerCount)), missing),
+            GoalType.TotalCustomerRequirement =>
+                Cheapest(map.Select(business => (business, business.IsBuilt ? Math.Min(missing, 5) : 1)), 1, missing / 5.0),
+            GoalType.MilestoneTotalRequirement =>
+                Cheapest(map.Select(business => (business, business.IsBuilt ? ToMilestone(business) ?? 0 : 1)), 1, missing),
             _ => null,
         };
     }

@@ -8,7 +8,8 @@ public partial class FairPlayer
 
     protected static ShopService Shop => ShopService.Instance;
 
-    protected static StoreExchangeGallery? Gallery => Player.Features.IsStoreGalleryUnlocked ? Shop.CreateExchangeGalleryIfNotExist() : null;
+    protected static StoreExchangeGallery? Gallery =>
+        Player.Features.IsStoreGalleryUnlocked ? Shop.CreateExchangeGalleryIfNotExist() : null;
 
     protected static TimeSpan? Buy(CommonStoreBox? box)
     {
@@ -57,10 +58,12 @@ public partial class FairPlayer
     {
         var level = card.GetCurrentLevel();
         var isOnMap = card is GalleryBusiness && BusinessService.Instance.IsBusinessInMap(card.PropId);
-        return (card is Character && level < DataManager.Instance.FindCharacterAutoCollectBusiness(card.PropId)?.AutoCollectInfo.RequiredCharacterLevel)
+        var automation = DataManager.Instance.FindCharacterAutoCollectBusiness(card.PropId)?.AutoCollectInfo;
+        return (card is Character && level < automation?.RequiredCharacterLevel)
             || Goals.Select(goal => goal.GoalItemConfig).Any(goal => goal.GoalType switch
             {
-                GoalType.TheCharacterUpgradeRequirement => card is Character && card.PropId == goal.CharacterId && level < goal.Field(1),
+                GoalType.TheCharacterUpgradeRequirement =>
+                    card is Character && card.PropId == goal.CharacterId && level < goal.Field(1),
                 GoalType.TheBusinessUpgradeRequirement => isOnMap && card.PropId == goal.BusinessId && level < goal.Field(1),
                 GoalType.BusinessesUpgradeRequirement => isOnMap && level < goal.Field(1),
                 _ => false,
@@ -85,6 +88,8 @@ public partial class FairPlayer
     private static TimeSpan? Trade(List<CommonUpgradeable> wanted)
     {
         var offer = TradeService.Instance.TradeInfo;
-        return offer is not null && !wanted.Contains(offer.TradeableProp.FindCard()!) && TradeService.Instance.MakeADeal(offer) ? Dialog : null;
+        return offer is not null && !wanted.Contains(offer.TradeableProp.FindCard()!) && TradeService.Instance.MakeADeal(offer)
+            ? Dialog
+            : null;
     }
 }

@@ -8,7 +8,9 @@ public sealed record PaceTarget(TimeSpan? Period, TimeSpan Shortest, TimeSpan Lo
 
     private const int FirstLongChapter = 7;
 
-    /// <summary>The luck of the cards outweighs the step from one chapter to the next, so the rise is measured over this many.</summary>
+    /// <summary>
+    /// The luck of the cards outweighs the step from one chapter to the next, so the rise is measured over this many.
+    /// </summary>
     private const int RiseSpan = 4;
 
     private static readonly TimeSpan FirstPurchaseWithin = TimeSpan.FromSeconds(1);
@@ -28,7 +30,8 @@ public sealed record PaceTarget(TimeSpan? Period, TimeSpan Shortest, TimeSpan Lo
     /// <summary>The ways in which the result is off this target.</summary>
     public IEnumerable<string> Misses(ChapterResult result, IReadOnlyList<ChapterResult> earlier)
     {
-        var reference = earlier.FirstOrDefault(other => other.Chapter >= FirstLongChapter && other.Chapter == result.Chapter - RiseSpan);
+        var reference = earlier.FirstOrDefault(
+            other => other.Chapter >= FirstLongChapter && other.Chapter == result.Chapter - RiseSpan);
         (bool IsMissed, string Text)[] rules =
         [
             (result.Took < Shortest, "too short"),

@@ -38,7 +38,8 @@ public sealed partial class DataManager
     public ActiveBusinessConfig? FindCharacterAutoCollectBusiness(int characterId) =>
         _autoCollectCharacterWithBusinessDic.GetValueOrDefault(characterId);
 
-    public IReadOnlyList<RewardItemConfig>? GetRewardItemsConfigByID(int awardID) => _rewardConfigsDictionary.GetValueOrDefault(awardID);
+    public IReadOnlyList<RewardItemConfig>? GetRewardItemsConfigByID(int awardID) =>
+        _rewardConfigsDictionary.GetValueOrDefault(awardID);
 
     /// <summary>The library's rows; null, never an empty list, when it has none.</summary>
     public IReadOnlyList<GoalItemConfig>? FindGoalConfigsByLib(GoalLib goalLib)
@@ -53,7 +54,8 @@ public sealed partial class DataManager
         return rows.Count > 0 ? rows : null;
     }
 
-    public GoalItemConfig? FindGoalItemConfigById(int goalId) => SeasonConfig.GoalConfig.AllRows.FirstOrDefault(row => row.GoalID == goalId);
+    public GoalItemConfig? FindGoalItemConfigById(int goalId) =>
+        SeasonConfig.GoalConfig.AllRows.FirstOrDefault(row => row.GoalID == goalId);
 
     public bool IsSupportGoldSpecialBox() => Player.Progress.ActiveSeasonIndex == GoldSpecialBoxSeason;
 

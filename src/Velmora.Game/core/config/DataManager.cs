@@ -48,7 +48,8 @@ public sealed partial class DataManager : Singleton<DataManager>, IManager
         CharacterConfigs = Resources.LoadAll<CharacterConfig>(CharacterConfigPath);
         BusinessConfigs = Resources.Require<BusinessesWrapper>(BusinessesConfigFolder).BusinessConfigs;
         _upgradeCostConfig = Resources.Require<CoreSetting>(UpgradeCostConfig);
-        _rewardPoolDictionary = IndexBy(Resources.Require<RewardPoolConfig>(RewardPoolConfig).RewardPoolItemConfigs, pool => pool.PoolId);
+        _rewardPoolDictionary = IndexBy(
+            Resources.Require<RewardPoolConfig>(RewardPoolConfig).RewardPoolItemConfigs, pool => pool.PoolId);
         _storeBoxConfig = Resources.Require<StoreBoxConfig>(StoreBoxConfig);
         _bossFightConfig = Resources.Require<BossFightConfig>(BossFightConfig);
         _specialDealConfig = Resources.Require<SpecialDealConfig>(SpecialDealConfig);

@@ -28,7 +28,8 @@ public sealed class FeatureSwitcher : GsonObject
     public bool IsUnlocked(EventType feature) => FlagOf(feature) is { } key && GetProperty(false, key);
 
     /// <summary>Sets the flag without announcing it.</summary>
-    public void Unlock(EventType feature) => SetProperty(true, FlagOf(feature) ?? throw new ArgumentOutOfRangeException(nameof(feature)));
+    public void Unlock(EventType feature) =>
+        SetProperty(true, FlagOf(feature) ?? throw new ArgumentOutOfRangeException(nameof(feature)));
 
     private static string? FlagOf(EventType feature) => feature switch
     {

@@ -10,7 +10,11 @@ public sealed class UserVariedData : GsonObject
 
     public List<BusinessData> ActiveBusinessesData { get => GetOrCreate<List<BusinessData>>(); set => SetProperty(value); }
 
-    public List<GalleryBusinessData> GalleryBusinessesData { get => GetOrCreate<List<GalleryBusinessData>>(); set => SetProperty(value); }
+    public List<GalleryBusinessData> GalleryBusinessesData
+    {
+        get => GetOrCreate<List<GalleryBusinessData>>();
+        set => SetProperty(value);
+    }
 
     public List<CharacterData> CharactersData { get => GetOrCreate<List<CharacterData>>(); set => SetProperty(value); }
 

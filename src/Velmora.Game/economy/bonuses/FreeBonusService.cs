@@ -51,7 +51,8 @@ public sealed class FreeBonusService : Singleton<FreeBonusService>, IManager
             return false;
         }
 
-        var reward = new RewardInfo([new RewardItem(PropType.Currency, (int)UserData.Currency.Cola, config.reward_cola_amount)], OrvoBoxType.None);
+        var cola = new RewardItem(PropType.Currency, (int)UserData.Currency.Cola, config.reward_cola_amount);
+        var reward = new RewardInfo([cola], OrvoBoxType.None);
         rewardConfirmedAction?.Invoke(reward, () => Claim(reward, config));
         return true;
     }

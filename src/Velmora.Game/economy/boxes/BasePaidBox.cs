@@ -15,14 +15,18 @@ public abstract class BasePaidBox(BoxConfig boxConfig) : CommonStoreBox(boxConfi
         }
     }
 
-    private static bool Automates(Character character) => DataManager.Instance.FindCharacterAutoCollectBusiness(character.PropId) is not null;
+    private static bool Automates(Character character) =>
+        DataManager.Instance.FindCharacterAutoCollectBusiness(character.PropId) is not null;
 
     private static bool IsShortOfCards(Character character) =>
         character.HasNextLevel() && character.GetNumberOfOwnedCards() < character.GetUpgradeCosts()?.Card;
 
     private List<int> Highlight(IEnumerable<int> characterIds)
     {
-        var candidates = characterIds.Select(CharacterService.Instance.FindCharacterById).OfType<Character>().Where(IsWorthShowing).ToList();
+        var candidates = characterIds.Select(CharacterService.Instance.FindCharacterById)
+            .OfType<Character>()
+            .Where(IsWorthShowing)
+            .ToList();
         var locked = candidates.FindAll(character => !character.IsUnlocked());
         var shortOfCards = candidates.FindAll(IsShortOfCards);
         IEnumerable<Character> ranked =
@@ -32,9 +36,11 @@ public abstract class BasePaidBox(BoxConfig boxConfig) : CommonStoreBox(boxConfi
             .. shortOfCards,
             .. candidates,
         ];
-        return [.. ranked.Select(character => character.PropId).Union(DataManager.Instance.GetFightCharacterIdList()).Take(HighlyPriorityCharacterCount)];
+        var fighters = DataManager.Instance.GetFightCharacterIdList();
+        return [.. ranked.Select(character => character.PropId).Union(fighters).Take(HighlyPriorityCharacterCount)];
     }
 
     private bool IsWorthShowing(Character character) =>
-        character.GetItemRarity() >= ItemRarity.Rare && !(GetBoxType() == OrvoBoxType.StoreGold && character.CharacterConfig.IsMainCharacter);
+        character.GetItemRarity() >= ItemRarity.Rare
+            && !(GetBoxType() == OrvoBoxType.StoreGold && character.CharacterConfig.IsMainCharacter);
 }

@@ -6,10 +6,12 @@ public abstract class CommonStoreBox(BoxConfig boxConfig) : IProp, IResetable
     public BoxConfig BoxConfig { get; } = boxConfig;
 
     /// <summary>A new draw on every read.</summary>
-    public virtual RewardInfo RewardInfo => RewardUtils.Draw(IsSpecialReward() ? BoxConfig.SpecialAward : BoxConfig.NormalAward, GetBoxType());
+    public virtual RewardInfo RewardInfo =>
+        RewardUtils.Draw(IsSpecialReward() ? BoxConfig.SpecialAward : BoxConfig.NormalAward, GetBoxType());
 
     /// <summary>A new preview of the normal award list on every read.</summary>
-    public virtual ChanceOfGettingInfo ChanceOfGettingInfo => RewardUtils.GetChanceOfGettingInfoByAwardIdList(BoxConfig.NormalAward) ?? new();
+    public virtual ChanceOfGettingInfo ChanceOfGettingInfo =>
+        RewardUtils.GetChanceOfGettingInfoByAwardIdList(BoxConfig.NormalAward) ?? new();
 
     public virtual int GetPropId() => BoxConfig.Id;
 

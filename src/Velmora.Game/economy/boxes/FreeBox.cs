@@ -81,7 +81,8 @@ public sealed class FreeBox : CommonStoreBox
     }
 
     private void StartCountdown() =>
-        _storeFreeBoxTimerTask = GameClock.ArmOnce(_storeFreeBoxTimerTask, Player.Store.FreeBoxLastOpenTime + MaxTimeSpan, OnStoreFreeBoxAvailable);
+        _storeFreeBoxTimerTask = GameClock.ArmOnce(
+            _storeFreeBoxTimerTask, Player.Store.FreeBoxLastOpenTime + MaxTimeSpan, OnStoreFreeBoxAvailable);
 
     private void OnStoreFreeBoxAvailable() => OnFreeBoxAvailableStateChanged?.Invoke(IsStoreFreeBoxAvailable);
 }

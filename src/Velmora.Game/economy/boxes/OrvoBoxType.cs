@@ -17,5 +17,6 @@ public enum OrvoBoxType
 /// <summary>Questions about a box kind.</summary>
 public static class OrvoBoxTypeMethod
 {
-    public static bool IsStoreBox(this OrvoBoxType type) => type is OrvoBoxType.StoreGold or OrvoBoxType.StoreFree or OrvoBoxType.StoreLegendary;
+    public static bool IsStoreBox(this OrvoBoxType type) =>
+        type is OrvoBoxType.StoreGold or OrvoBoxType.StoreFree or OrvoBoxType.StoreLegendary;
 }

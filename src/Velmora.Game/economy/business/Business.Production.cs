@@ -178,7 +178,8 @@ public sealed partial class Business : IResetable
     }
 
     private void ArmProductionTimer() =>
-        _productionTimeTask = GameClock.Arm(_productionTimeTask, CycleStart, CycleStart + CycleLength, HandleProductionComplete, hasAutoCollect);
+        _productionTimeTask = GameClock.Arm(
+            _productionTimeTask, CycleStart, CycleStart + CycleLength, HandleProductionComplete, hasAutoCollect);
 
     private int WholeCyclesUntil(DateTime time) => Math.Max(0, (int)((time - CycleStart) / CycleLength));
 }

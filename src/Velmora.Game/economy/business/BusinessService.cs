@@ -115,7 +115,8 @@ public sealed partial class BusinessService : Singleton<BusinessService>, IManag
         ConsumeBusinessBonus(card, card.CurrentBonuses);
         if (placement is not null)
         {
-            var business = new Business(config, FindOrAddRecord(config.Id)) { GalleryBusiness = card, ActiveBusinessConfig = placement };
+            var record = FindOrAddRecord(config.Id);
+            var business = new Business(config, record) { GalleryBusiness = card, ActiveBusinessConfig = placement };
             _activeBusinessDic[config.Id] = business;
             business.Initialize();
         }

@@ -22,7 +22,8 @@ public sealed class GalleryBusiness(GalleryBusinessData? data, BusinessConfig co
         get
         {
             var (milestone, character, card) = ReadFactors(BonusType.RevenueProfit, "RevenueProfit", ref _loggedRevenueFactors);
-            var revenue = BusinessConfig.BaseProfit * milestone * character * card * DoubleCashService.Instance.CurrentDoubleCashProfit;
+            var revenue = BusinessConfig.BaseProfit * milestone * character * card
+                * DoubleCashService.Instance.CurrentDoubleCashProfit;
             return MapBusiness is { IsBuilt: true } business ? revenue * business.CustomerCount : revenue;
         }
     }
@@ -71,8 +72,8 @@ public sealed class GalleryBusiness(GalleryBusinessData? data, BusinessConfig co
         if (factors != logged)
         {
             logged = factors;
-            Log.Info(FormattableString.Invariant(
-                $"BusinessId:{PropId} ;milestone{logName}:{factors.Milestone} ;character{logName}:{factors.Character} ;business{logName}:{factors.Card}"));
+            Log.Info($"BusinessId:{PropId} ;milestone{logName}:{factors.Milestone}"
+                + $" ;character{logName}:{factors.Character} ;business{logName}:{factors.Card}");
         }
 
         return factors;

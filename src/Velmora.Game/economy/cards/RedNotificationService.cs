@@ -45,7 +45,8 @@ public sealed class RedNotificationService : Singleton<RedNotificationService>
     private static bool CanCharacterUpgraded(Character character)
     {
         var config = character.CharacterConfig;
-        var isUseful = config.InfluenceType != InfluenceType.OneBusiness || BusinessService.Instance.IsBusinessInMap(config.InfluenceBusinessId);
+        var isUseful = config.InfluenceType != InfluenceType.OneBusiness
+            || BusinessService.Instance.IsBusinessInMap(config.InfluenceBusinessId);
         return isUseful && character.CanUpgradeByMaterial();
     }
 

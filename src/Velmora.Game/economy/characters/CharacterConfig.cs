@@ -30,5 +30,6 @@ public sealed class CharacterConfig : DataAsset, IUpgradeableConfig
 
     /// <summary>Whether the character's perks reach the business.</summary>
     public bool Boosts(int businessId) =>
-        InfluenceType == InfluenceType.AllBusiness || (InfluenceType == InfluenceType.OneBusiness && InfluenceBusinessId == businessId);
+        InfluenceType == InfluenceType.AllBusiness
+            || (InfluenceType == InfluenceType.OneBusiness && InfluenceBusinessId == businessId);
 }

@@ -11,7 +11,8 @@ public sealed class CustomerConfig : DataAsset
     public int RandomCustomerId => CustomerNum > 0 ? Rng.Pick(_customerConfigDictionary.Ids) : -1;
 
     /// <summary>The customer of that id, despite the name.</summary>
-    public Customer? GetCharacterIconConfigByCharacterId(int customerId) => _customerConfigDictionary.dictionary.GetValueOrDefault(customerId);
+    public Customer? GetCharacterIconConfigByCharacterId(int customerId) =>
+        _customerConfigDictionary.dictionary.GetValueOrDefault(customerId);
 }
 
 /// <summary>Customers by id.</summary>

@@ -103,7 +103,8 @@ public sealed partial class SpecialDealService : Singleton<SpecialDealService>, 
         }
     }
 
-    private static void WarnDropped(int dealId) => Log.Warning($"[SpecialDeal] Saved deal {dealId} is no longer configured and was dropped.");
+    private static void WarnDropped(int dealId) =>
+        Log.Warning($"[SpecialDeal] Saved deal {dealId} is no longer configured and was dropped.");
 
     private void GoLive(SpecialDealRemoteItemConfig remote, SpecialDealLocalItemConfig row)
     {

@@ -96,7 +96,8 @@ public sealed class StoreExchangeGallery
     }
 
     // A card that is drawn again keeps its object, for the sake of an open dialog that holds it.
-    private static List<StoreGalleryCardInfo> MergeAvailableGalleryCards(List<StoreGalleryCardInfo> old, List<StoreGalleryCardInfo> drawn) =>
+    private static List<StoreGalleryCardInfo> MergeAvailableGalleryCards(
+        List<StoreGalleryCardInfo> old, List<StoreGalleryCardInfo> drawn) =>
         drawn.ConvertAll(card =>
         {
             var kept = old.FindLast(other => other.StoreGalleryPropItemData.IsSameProp(card.StoreGalleryPropItemData));

@@ -15,6 +15,9 @@ public sealed class StoreGalleryCardInfo(StoreGalleryPropItemData entry, StoreGa
     public void ResetCardInfo(StoreGalleryPropItemData entry, StoreGalleryItemConfig price) =>
         (StoreGalleryPropItemData, StoreGalleryItemConfig) = (entry, price);
 
-    public override string ToString() =>
-        $"Prop id {StoreGalleryPropItemData.PropId},Prop type{StoreGalleryPropItemData.PropType} ExchangedTimes{StoreGalleryPropItemData.ExchangedTimes}";
+    public override string ToString()
+    {
+        var entry = StoreGalleryPropItemData;
+        return $"Prop id {entry.PropId},Prop type{entry.PropType} ExchangedTimes{entry.ExchangedTimes}";
+    }
 }

@@ -10,5 +10,9 @@ public sealed class StoreGalleryData : GsonObject
         set => SetProperty(value, "GalleryRefreshTime");
     }
 
-    public List<StoreGalleryPropItemData> PropsInGallery { get => GetOrCreate<List<StoreGalleryPropItemData>>(); set => SetProperty(value); }
+    public List<StoreGalleryPropItemData> PropsInGallery
+    {
+        get => GetOrCreate<List<StoreGalleryPropItemData>>();
+        set => SetProperty(value);
+    }
 }

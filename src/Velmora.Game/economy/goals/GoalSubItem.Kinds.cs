@@ -27,7 +27,8 @@ public sealed partial class GoalSubItem
         GoalType.TotalCustomerRequirement => MapBusinesses.Sum(business => business.CustomerCount),
         GoalType.TheBusinessUpgradeRequirement => TheBusiness?.GalleryBusiness.GetCurrentLevel() ?? 0,
         GoalType.TheCharacterUpgradeRequirement => TheCharacter?.GetCurrentLevel() ?? 0,
-        GoalType.BusinessesUpgradeRequirement => MapBusinesses.Count(business => business.GalleryBusiness.GetCurrentLevel() >= _threshold),
+        GoalType.BusinessesUpgradeRequirement =>
+            MapBusinesses.Count(business => business.GalleryBusiness.GetCurrentLevel() >= _threshold),
         _ => GoalData.ProgressForSpecialtyGoal,
     };
 

@@ -57,5 +57,6 @@ public sealed class AwardText
     }
 
     private string Field(int index) =>
-        _fields.ElementAtOrDefault(index) ?? throw new FormatException($"The award \"{string.Join(':', _fields)}\" lacks field {index + 1}.");
+        _fields.ElementAtOrDefault(index)
+            ?? throw new FormatException($"The award \"{string.Join(':', _fields)}\" lacks field {index + 1}.");
 }

@@ -29,7 +29,8 @@ public static partial class RewardUtils
     }
 
     /// <summary>Folds one row into the largest amounts of its award and into the summary's characters.</summary>
-    public static void SumChanceOfGetting(RewardItemConfig row, Dictionary<ChanceOfGettingType, double> largest, ChanceOfGettingInfo summary)
+    public static void SumChanceOfGetting(
+        RewardItemConfig row, Dictionary<ChanceOfGettingType, double> largest, ChanceOfGettingInfo summary)
     {
         var award = new AwardText(row.AwardInfo);
         var (kind, amount) = (award.PropType, award.IsPool ? UserData.Currency.None : (UserData.Currency)award.Id) switch

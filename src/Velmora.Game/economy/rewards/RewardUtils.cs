@@ -52,7 +52,8 @@ public static partial class RewardUtils
             PropType.Character when CharacterService.Instance.FindCharacterById(id)?.IsUnlocked() == true =>
                 new RewardItem(PropType.CharacterCard, id, CardsForKnownCharacter),
             PropType.Character => new RewardItem(PropType.Character, id, 1),
-            PropType.Currency when id == (int)UserData.Currency.Cash => new RewardItem(PropType.Currency, id, award.ToCash(award.DrawAmount())),
+            PropType.Currency when id == (int)UserData.Currency.Cash =>
+                new RewardItem(PropType.Currency, id, award.ToCash(award.DrawAmount())),
             _ => new RewardItem(award.PropType, id, Math.Round(award.DrawAmount(), MidpointRounding.ToEven)),
         };
     }

@@ -4,7 +4,8 @@ namespace Velmora.Service;
 public sealed partial class ShopService
 {
     public void PurchaseCoins(CoinIAP pack, Action<bool>? onResult) =>
-        MoneyPurchase.Start(pack.product_id, pack.price, () => Player.Data.AddCurrency(UserData.Currency.Coins, pack.reward_coins), onResult);
+        MoneyPurchase.Start(
+            pack.product_id, pack.price, () => Player.Data.AddCurrency(UserData.Currency.Coins, pack.reward_coins), onResult);
 
     public void PurchaseColaOffer(Action<bool>? onResult)
     {

@@ -85,7 +85,8 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
         }
 
         var hours = skip.skip_hours;
-        Player.Data.AddCurrency(UserData.Currency.Cash, hours * BusinessService.Instance.BusinessesPerSecondRevenue * TimerService.HourToSecond);
+        Player.Data.AddCurrency(
+            UserData.Currency.Cash, hours * BusinessService.Instance.BusinessesPerSecondRevenue * TimerService.HourToSecond);
         BusinessService.Instance.ActiveBusinessesInMap.ForEach(business => business.SkipTime(hours));
         _storeExchangeGallery?.SkipTime(hours);
         TradeService.Instance.SkipTime(hours);
@@ -98,7 +99,8 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
         ? DataManager.Instance.OrvoRemoteConfig.bonus_config.store_banner
         : null;
 
-    private static void Track(string eventName, string value) => TrackService.Instance.LogEvent(eventName, TrackHelper.CommonEventKey, value);
+    private static void Track(string eventName, string value) =>
+        TrackService.Instance.LogEvent(eventName, TrackHelper.CommonEventKey, value);
 
     private CommonStoreBox? GetBox(OrvoBoxType type, bool isUnlocked) =>
         isUnlocked ? _storeBoxDictionary.GetValueOrDefault(type) ?? GenerateStoreBox(type) : null;

@@ -30,7 +30,9 @@ public sealed class TradeService : Singleton<TradeService>, IManager
     public CommonUpgradeable? WrapTradeableProp(PropInfo prop) => prop.FindCard();
 
     public bool CanAffordTrade(TradeInfo? offer) =>
-        offer is not null && offer == TradeInfo && WrapTradeableProp(offer.TradeableProp)?.GetNumberOfOwnedCards() >= offer.ExchangeWithCardAmount;
+        offer is not null
+            && offer == TradeInfo
+            && WrapTradeableProp(offer.TradeableProp)?.GetNumberOfOwnedCards() >= offer.ExchangeWithCardAmount;
 
     public bool MakeADeal(TradeInfo? offer)
     {
@@ -124,7 +126,8 @@ public sealed class TradeService : Singleton<TradeService>, IManager
         RefreshTradeState();
     }
 
-    private void ScheduleRefresh() => _tradeRefreshTimer = GameClock.ArmOnce(_tradeRefreshTimer, Record.NextTradeAvaiableTime, RefreshTradeState);
+    private void ScheduleRefresh() =>
+        _tradeRefreshTimer = GameClock.ArmOnce(_tradeRefreshTimer, Record.NextTradeAvaiableTime, RefreshTradeState);
 
     private void SetOffer(TradeInfo? offer)
     {

@@ -5,7 +5,8 @@ public sealed class AwardCheck : SeasonCheck
 {
     private const int MostDealItems = 3;
 
-    private static readonly OrvoBoxType[] NeededBoxes = [OrvoBoxType.StoreFree, OrvoBoxType.StoreGold, OrvoBoxType.StoreLegendary, OrvoBoxType.Boss];
+    private static readonly OrvoBoxType[] NeededBoxes =
+        [OrvoBoxType.StoreFree, OrvoBoxType.StoreGold, OrvoBoxType.StoreLegendary, OrvoBoxType.Boss];
 
     protected override void InspectSeason()
     {
@@ -20,7 +21,8 @@ public sealed class AwardCheck : SeasonCheck
             Require(awards.Length == 1 || goal.BoxType != OrvoBoxType.None, $"goal {goal.GoalID} needs a box for more than one award");
         }
 
-        foreach (var milestone in Season.ActiveBusinessConfigs.SelectMany(placed => placed.Breakpoints).Where(row => row.RewardIds != ""))
+        var milestones = Season.ActiveBusinessConfigs.SelectMany(placed => placed.Breakpoints);
+        foreach (var milestone in milestones.Where(row => row.RewardIds != ""))
         {
             var awards = InspectList(milestone.RewardIds, $"a milestone at {milestone.Level}").SelectMany(RowsOf);
             Require(awards.All(award => award.PropType != PropType.Character), "a milestone has no way to present a new character");
@@ -41,21 +43,30 @@ public sealed class AwardCheck : SeasonCheck
         _ => false,
     };
 
-    // Only a pool of cards can come up empty. One business is always built by the end of the first chapter.
-    private bool AlwaysYields(AwardText award) => !award.IsPool || award.PropType is PropType.Currency or PropType.Character
-        || DataText.Ids(award.IdList).Any(id => award.PropType == PropType.BusinessCard ? SeasonIndex > 1 && id == 1 : IsOwnedFromTheStart(id));
+    // A pool of cards gives only what is unlocked, and after a developer's jump that can be the main character alone.
+    private static bool AlwaysYields(AwardText award) => award.PropType switch
+    {
+        PropType.BusinessCard when award.IsPool => false,
+        PropType.CharacterCard when award.IsPool => DataText.Ids(award.IdList).Any(IsOwnedFromTheStart),
+        _ => true,
+    };
 
-    private bool IsOwnedFromTheStart(int characterId) =>
-        FindCharacter(characterId)?.IsMainCharacter == true || (SeasonIndex > 1 && characterId == FindBusiness(1)?.CommonCharacterId);
+    private static bool IsOwnedFromTheStart(int characterId) => FindCharacter(characterId)?.IsMainCharacter == true;
 
     private void InspectText(string text, string file) => Guard(file, () =>
     {
         var award = new AwardText(text);
         var ids = DataText.Ids(award.IdList);
-        Require(ids.Length > 0 && ids.All(id => Exists(award.PropType, id)), file, $"the award \"{text}\" names something that does not exist");
+        Require(
+            ids.Length > 0 && ids.All(id => Exists(award.PropType, id)),
+            file,
+            $"the award \"{text}\" names something that does not exist");
         if (award.PropType == PropType.Character)
         {
-            Require(!ids.Any(id => FindCharacter(id)?.UnlockSeason > SeasonIndex), file, $"the award \"{text}\" brings a character before its chapter");
+            Require(
+                !ids.Any(id => FindCharacter(id)?.UnlockSeason > SeasonIndex),
+                file,
+                $"the award \"{text}\" brings a character before its chapter");
         }
         else
         {
@@ -70,7 +81,8 @@ public sealed class AwardCheck : SeasonCheck
         Require(ids.Length > 0, $"{owner} has no awards");
         foreach (var id in ids.Where(id => Require(RowsOf(id).Count > 0, $"{owner} names award {id}, which has no rows")))
         {
-            var hasWeight = Config.GetRewardItemsConfigByID(id) is [_] || Config.GetRewardItemsConfigByID(id)!.Any(row => row.GetWeight() > 0);
+            var hasWeight = Config.GetRewardItemsConfigByID(id) is [_]
+                || Config.GetRewardItemsConfigByID(id)!.Any(row => row.GetWeight() > 0);
             Require(hasWeight && RowsOf(id).Exists(AlwaysYields), $"award {id} can come up empty");
         }
 
@@ -85,7 +97,8 @@ public sealed class AwardCheck : SeasonCheck
     private void InspectBox(OrvoBoxType type)
     {
         var box = Config.FindStoreBoxItemConfigByType(type);
-        if (!Require(box is not null && Config.FindStoreBoxItemConfigById(box.Id) == box, DataManager.StoreBoxConfig, $"no {type} box is under its own id"))
+        var isListed = box is not null && Config.FindStoreBoxItemConfigById(box.Id) == box;
+        if (!Require(isListed, DataManager.StoreBoxConfig, $"no {type} box is under its own id"))
         {
             return;
         }
@@ -100,7 +113,10 @@ public sealed class AwardCheck : SeasonCheck
         {
             var stages = Config.BossFightStageInfos;
             var fits = stages.Count > 0 && stages.All(stage => stage.RewardNum >= 1 && stage.RewardNum <= awards.Length);
-            Require(fits, DataManager.BossFightConfig, $"there must be stages, each with 1 to {awards.Length} rewards, as the boss box has");
+            Require(
+                fits,
+                DataManager.BossFightConfig,
+                $"there must be stages, each with 1 to {awards.Length} rewards, as the boss box has");
         }
     }
 
@@ -115,7 +131,8 @@ public sealed class AwardCheck : SeasonCheck
         var canTrigger = (deal.TriggerType, deal.TriggerNumbers) switch
         {
             (SpecialDealTriggerType.TheCharacterRequirement, [var character]) => FindCharacter(character)?.UnlockSeason <= SeasonIndex,
-            (SpecialDealTriggerType.TheBusinessCustomerRequirement, [var business, _]) => Config.FindActiveBusinessById(business) is not null,
+            (SpecialDealTriggerType.TheBusinessCustomerRequirement, [var business, _]) =>
+                Config.FindActiveBusinessById(business) is not null,
             _ => false,
         };
         Require(canTrigger, file, $"{name} cannot trigger in chapter {SeasonIndex}");

@@ -9,16 +9,23 @@ public sealed class CardCheck : ContentCheck
     {
         const string businesses = DataManager.BusinessesConfigFolder;
         var ids = Config.BusinessConfigs.Select(business => business.Id);
-        Require(ids.SequenceEqual(Enumerable.Range(1, DataManager.MaxBusinessesCount)), businesses, "the ids must be 1 to 8, in order");
+        Require(
+            ids.SequenceEqual(Enumerable.Range(1, DataManager.MaxBusinessesCount)), businesses, "the ids must be 1 to 8, in order");
         foreach (var business in Config.BusinessConfigs)
         {
             var name = business.DisplayName;
             InspectLevels(business, UpgradeableType.Business, businesses, name);
             Require(business is { Duration: > 0, BaseProfit: > 0 }, businesses, $"{name} needs a duration and a payout");
-            Require(business.CostFrom0To100.Count > 0 && business.costAtLevel(1001) > business.costAtLevel(1000), businesses, $"{name} needs rising prices");
+            Require(
+                business.CostFrom0To100.Count > 0 && business.costAtLevel(1001) > business.costAtLevel(1000),
+                businesses,
+                $"{name} needs rising prices");
             foreach (var id in new[] { business.CommonCharacterId, business.RareCharacterId })
             {
-                Require(FindCharacter(id)?.Boosts(business.Id) == true, businesses, $"{name} names character {id}, who does not work there");
+                Require(
+                    FindCharacter(id)?.Boosts(business.Id) == true,
+                    businesses,
+                    $"{name} names character {id}, who does not work there");
             }
         }
 
@@ -27,7 +34,10 @@ public sealed class CardCheck : ContentCheck
             InspectCharacter(character);
         }
 
-        Require(Config.CharacterConfigs.Count(character => character.IsMainCharacter) == 1, DataManager.UpgradeCostConfig, "there must be one main character");
+        Require(
+            Config.CharacterConfigs.Count(character => character.IsMainCharacter) == 1,
+            DataManager.UpgradeCostConfig,
+            "there must be one main character");
         InspectStage(Config.GetSpecialCharacterIdList(), "special");
         InspectStage(Config.GetFightCharacterIdList(), "fight");
     }
@@ -37,7 +47,10 @@ public sealed class CardCheck : ContentCheck
         var (file, name) = (character.ResourcePath, character.DisplayName);
         InspectLevels(character, UpgradeableType.Character, file, name);
         Require(FindCharacter(character.Id) == character, file, $"the id {character.Id} is taken");
-        Require(character.GetItemRarity() is ItemRarity.Common or ItemRarity.Rare or ItemRarity.Epic, file, "its cards have no coin price");
+        Require(
+            character.GetItemRarity() is ItemRarity.Common or ItemRarity.Rare or ItemRarity.Epic,
+            file,
+            "its cards have no coin price");
         if (character.IsMainCharacter || character.InfluenceType == InfluenceType.AllBusiness)
         {
             Require(Config.GetSpecialCharacterIdList().Contains(character.Id), file, $"{name} is not in the special list");
@@ -48,7 +61,10 @@ public sealed class CardCheck : ContentCheck
         }
         else
         {
-            Require(FindBusiness(character.InfluenceBusinessId) is not null, file, $"there is no business {character.InfluenceBusinessId}");
+            Require(
+                FindBusiness(character.InfluenceBusinessId) is not null,
+                file,
+                $"there is no business {character.InfluenceBusinessId}");
         }
     }
 
@@ -59,7 +75,10 @@ public sealed class CardCheck : ContentCheck
         for (var level = 1; level < perks.Count; level++)
         {
             var cost = Config.GetUpgradeCostsByRarity(card.GetItemRarity(), level - 1, type);
-            Require(cost is { Card: > 0, Cola: >= 0 }, DataManager.UpgradeCostConfig, $"{card.GetItemRarity()} {type} level {level} needs a cost in cards");
+            Require(
+                cost is { Card: > 0, Cola: >= 0 },
+                DataManager.UpgradeCostConfig,
+                $"{card.GetItemRarity()} {type} level {level} needs a cost in cards");
         }
     }
 

@@ -3,6 +3,8 @@ namespace Velmora.Harness;
 /// <summary>No order of claims and no spending locks a chapter or leaves a feature closed for good.</summary>
 public sealed class GoalOrderCheck : SeasonCheck
 {
+    private const int FreeBoxChapter = 3;
+
     /// <summary>The features that goals open when they are shown, each by the chapter that teaches it.</summary>
     private static readonly Lesson[] Lessons =
     [
@@ -13,8 +15,6 @@ public sealed class GoalOrderCheck : SeasonCheck
         new("the free box", FreeBoxChapter, IsFreeBox),
         new("the cola offer", 4, goal => goal.GoalType == GoalType.ColaCollection),
     ];
-
-    private const int FreeBoxChapter = 3;
 
     protected override void InspectSeason()
     {
@@ -48,8 +48,12 @@ public sealed class GoalOrderCheck : SeasonCheck
 
     private static bool IsFreeBox(GoalItemConfig goal) => goal.Box?.BoxType == OrvoBoxType.StoreFree;
 
-    private static bool CostsCola(int? characterId, int level) => Enumerable.Range(0, Math.Max(0, level - 1)).Any(step =>
-        Config.GetUpgradeCostsByRarity(FindCharacter(characterId ?? 0)?.GetItemRarity() ?? ItemRarity.None, step, UpgradeableType.Character)?.Cola != 0);
+    private static bool CostsCola(int characterId, int level)
+    {
+        var rarity = FindCharacter(characterId)?.GetItemRarity() ?? ItemRarity.None;
+        return Enumerable.Range(0, Math.Max(0, level - 1))
+            .Any(step => Config.GetUpgradeCostsByRarity(rarity, step, UpgradeableType.Character)?.Cola != 0);
+    }
 
     // Whether a player can make the goal impossible: by using up what it counts, or by spending what only the free box renews.
     private bool CanBeSpoilt(GoalItemConfig goal, GoalOrders.Situation situation)
@@ -63,7 +67,8 @@ public sealed class GoalOrderCheck : SeasonCheck
             GoalType.BusinessAutoCollection => Config.FindActiveBusinessById(goal.Field(0))?.AutoCollectInfo is not { } terms
                 || CostsCola(terms.AutoCollectCharacterId, terms.RequiredCharacterLevel),
             GoalType.PropPurchase or GoalType.CardCollection or GoalType.ColaSpend or GoalType.ColaCollection => true,
-            GoalType.TheCharacterUpgradeRequirement or GoalType.TheBusinessUpgradeRequirement or GoalType.BusinessesUpgradeRequirement => true,
+            GoalType.TheCharacterUpgradeRequirement or GoalType.TheBusinessUpgradeRequirement => true,
+            GoalType.BusinessesUpgradeRequirement => true,
             _ => false,
         };
     }

@@ -7,7 +7,8 @@ internal sealed class GoalOrders
 
     private const int None = -1;
 
-    private readonly GoalItemConfig[][] _rows = [.. Libs.Select(lib => DataManager.Instance.FindGoalConfigsByLib(lib)?.ToArray() ?? [])];
+    private readonly GoalItemConfig[][] _rows =
+        [.. Libs.Select(lib => DataManager.Instance.FindGoalConfigsByLib(lib)?.ToArray() ?? [])];
 
     /// <summary>
     /// Every situation that can come about, when the player claims only what <paramref name="canClaim"/> allows in the slot
@@ -55,7 +56,8 @@ internal sealed class GoalOrders
                 continue;
             }
 
-            var index = Array.FindIndex(_rows[lender], Math.Max(held.Index, offsets[lender]) + 1, row => row.GoalType != RowOf(held).GoalType);
+            var index = Array.FindIndex(
+                _rows[lender], Math.Max(held.Index, offsets[lender]) + 1, row => row.GoalType != RowOf(held).GoalType);
             if (index != None)
             {
                 return new Slot(lender, offsets[lender] = index);
@@ -73,7 +75,9 @@ internal sealed class GoalOrders
     {
         public bool IsDeadEnd { get; init; }
 
-        public string Key => string.Join(',', [.. Slots.SelectMany(slot => new[] { slot.Lib, slot.Index }), .. Offsets, .. Shown.Select(row => row.GoalID).Order()]);
+        public string Key => string.Join(',', Slots.SelectMany(slot => new[] { slot.Lib, slot.Index })
+            .Concat(Offsets)
+            .Concat(Shown.Select(row => row.GoalID).Order()));
 
         public override string ToString() => $"after claiming {string.Join(", ", Claimed.Select(row => row.GoalID))}";
     }

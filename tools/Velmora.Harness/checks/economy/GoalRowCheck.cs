@@ -12,15 +12,21 @@ public sealed class GoalRowCheck : SeasonCheck
 
     protected override void Inspect()
     {
-        _certainCrew.UnionWith(Config.CharacterConfigs.Where(character => character.IsMainCharacter).Select(character => character.Id));
+        _certainCrew.UnionWith(
+            Config.CharacterConfigs.Where(character => character.IsMainCharacter).Select(character => character.Id));
         base.Inspect();
         var unused = Enum.GetValues<GoalType>().Except([GoalType.None, GoalType.TradeTimes, .. _usedKinds]).ToList();
-        Require(unused.Count == 0, DataManager.SeasonPath(DataManager.LastSeasonIndex), $"no chapter has a goal of kind {string.Join(", ", unused)}");
+        Require(
+            unused.Count == 0,
+            DataManager.SeasonPath(DataManager.LastSeasonIndex),
+            $"no chapter has a goal of kind {string.Join(", ", unused)}");
     }
 
     protected override void InspectSeason()
     {
-        Require(AreDistinct(Season.GoalConfig.AllRows.Select(goal => goal.GoalID).Append(GoalData.NotStarted)), "goal ids must differ and not be 0");
+        Require(
+            AreDistinct(Season.GoalConfig.AllRows.Select(goal => goal.GoalID).Append(GoalData.NotStarted)),
+            "goal ids must differ and not be 0");
         foreach (var lib in GoalOrders.Libs)
         {
             var rows = Config.FindGoalConfigsByLib(lib) ?? [];
@@ -58,8 +64,10 @@ public sealed class GoalRowCheck : SeasonCheck
             GoalType.MoneyCollection => ProblemOfCashGoal(goal),
             _ when DataText.Fields(goal.Parameter).Any(field => DataText.Int(field) < 1) => "needs numbers above 0",
             _ when goal.BusinessId is not null && placed is null => "names a business that is not on the map",
-            GoalType.BusinessCollection or GoalType.TheBusinessUpgradeRequirement when !IsBuiltBefore(goal) => "comes before its business is built",
-            GoalType.BusinessAutoCollection when !placed!.AutoCollectInfo.IsSupportAutoCollect => "names a business without automation",
+            GoalType.BusinessCollection or GoalType.TheBusinessUpgradeRequirement when !IsBuiltBefore(goal) =>
+                "comes before its business is built",
+            GoalType.BusinessAutoCollection when !placed!.AutoCollectInfo.IsSupportAutoCollect =>
+                "names a business without automation",
             GoalType.BusinessAutoCollection => ProblemOfCharacter(goal, placed!.AutoCollectInfo.AutoCollectCharacterId),
             GoalType.PropPurchase => ProblemOfPurchase(goal),
             _ when IsBeyondReach(goal, placed) => "asks for more than the chapter's milestones or the card's levels reach",
@@ -99,7 +107,8 @@ public sealed class GoalRowCheck : SeasonCheck
     };
 
     private string? ProblemOfCharacter(GoalItemConfig goal, int characterId) =>
-        _certainCrew.Contains(characterId) || RowsBefore(goal).Exists(row => CertainCharacters(DataText.Ids(row.GoalReward)).Contains(characterId))
+        _certainCrew.Contains(characterId)
+            || RowsBefore(goal).Exists(row => CertainCharacters(DataText.Ids(row.GoalReward)).Contains(characterId))
             ? null
             : $"needs character {characterId}, whom neither an earlier boss box nor an earlier row of its list surely gives";
 }

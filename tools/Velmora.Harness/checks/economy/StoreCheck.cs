@@ -31,22 +31,29 @@ public sealed class StoreCheck : ContentCheck
         }
     });
 
-    private static JsonNode Read(string file) => JsonNode.Parse(
-        File.ReadAllText(Path.Combine(ContentFolder, file)),
-        documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) ?? new JsonObject();
+    private static JsonNode Read(string file) =>
+        JsonSerializer.Deserialize<JsonNode>(File.ReadAllText(Path.Combine(ContentFolder, file)), ContentJson.Options)!;
 
     private void InspectShelf(string name, IEnumerable<BaseStoreItem> items, int count) => Require(
-        items.Select(item => item.type).Order().SequenceEqual(Enumerable.Range(1, count)), Remote, $"{name} must hold exactly the types 1 to {count}");
+        items.Select(item => item.type).Order().SequenceEqual(Enumerable.Range(1, count)),
+        Remote,
+        $"{name} must hold exactly the types 1 to {count}");
 
     private void InspectDeals(OrvoBonusConfig bonus)
     {
         var deals = Config.SpecialDealLocalItemConfigs;
         var inTourOrder = deals.OrderBy(deal => deal.LimitedSeason).Select(deal => deal.SpecialDealID).ToList();
-        Require(inTourOrder.SequenceEqual(inTourOrder.Distinct().Order()), DataManager.SpecialDealConfig, "ids must rise with the chapter");
+        Require(
+            inTourOrder.SequenceEqual(inTourOrder.Distinct().Order()),
+            DataManager.SpecialDealConfig,
+            "ids must rise with the chapter");
         foreach (var deal in deals)
         {
             var id = deal.SpecialDealID;
-            Require(deal.LimitedSeason is >= 1 and <= DataManager.LastSeasonIndex, DataManager.SpecialDealConfig, $"deal {id} is in no chapter");
+            Require(
+                deal.LimitedSeason is >= 1 and <= DataManager.LastSeasonIndex,
+                DataManager.SpecialDealConfig,
+                $"deal {id} is in no chapter");
             Require(bonus.FindSpecialDealItemRemoteConfigByID(id) is not null, Remote, $"deal {id} has no special_deal row");
         }
     }

@@ -39,5 +39,6 @@ public sealed class BusinessConfig : IUpgradeableConfig
         : CostFrom0To100[^1] * Math.Pow(_costCoefficient, level - CostFrom0To100.Count);
 
     /// <summary>The sum of the prices of the <paramref name="offset"/> levels after <paramref name="level"/>.</summary>
-    public double GetNextUpgradeCostAtLevel(int level, int offset) => Enumerable.Range(level + 1, Math.Max(0, offset)).Sum(costAtLevel);
+    public double GetNextUpgradeCostAtLevel(int level, int offset) =>
+        Enumerable.Range(level + 1, Math.Max(0, offset)).Sum(costAtLevel);
 }
