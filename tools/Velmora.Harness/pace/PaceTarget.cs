@@ -8,10 +8,8 @@ public sealed record PaceTarget(TimeSpan? Period, TimeSpan Shortest, TimeSpan Lo
 
     private const int FirstLongChapter = 7;
 
-    /// <summary>
-    /// The luck of the cards outweighs the step from one chapter to the next, so the rise is measured over this many.
-    /// </summary>
-    private const int RiseSpan = 4;
+    /// <summary>Luck outweighs the step between neighbours, so a rise is judged against the average of at least this many.</summary>
+    private const int RiseSample = 4;
 
     private static readonly TimeSpan FirstPurchaseWithin = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan FirstGoalWithin = TimeSpan.FromSeconds(30);
@@ -30,13 +28,13 @@ public sealed record PaceTarget(TimeSpan? Period, TimeSpan Shortest, TimeSpan Lo
     /// <summary>The ways in which the result is off this target.</summary>
     public IEnumerable<string> Misses(ChapterResult result, IReadOnlyList<ChapterResult> earlier)
     {
-        var reference = earlier.FirstOrDefault(
-            other => other.Chapter >= FirstLongChapter && other.Chapter == result.Chapter - RiseSpan);
+        var before = earlier.Where(other => other.Chapter >= FirstLongChapter).ToList();
+        var isRising = before.Count < RiseSample || result.Took.TotalHours > before.Average(other => other.Took.TotalHours);
         (bool IsMissed, string Text)[] rules =
         [
             (result.Took < Shortest, "too short"),
             (result.Took > Longest, "too long"),
-            (result.Took <= reference?.Took, $"no longer than chapter {reference?.Chapter}"),
+            (!isRising, "no longer than the chapters before"),
             (result.Chapter == 1 && !(result.FirstPurchase <= FirstPurchaseWithin), "no purchase at once"),
             (result.Chapter == 1 && result.Claims[0].At > FirstGoalWithin, "the first goal comes late"),
             (Period is null && result.LongestLull >= LongestLull, $"nothing to do for {result.LongestLull.TotalSeconds:0} s"),
