@@ -24,6 +24,8 @@ public static class Theme
     public static readonly Swatch Rare = new(0xff9a4a, 0xc9622a);
     public static readonly Swatch Alert = new(0xf2545b, 0xbf3548);
     public static readonly Swatch Grass = new(0x8ed36a, 0x7cc45c);
+    public static readonly Swatch Sky = new(0x8fd6ff, 0x5fb4ee);
+    public static readonly Swatch Stall = new(0x3fc7c0, 0x27938f);
 
     /// <summary>For a box that takes its colour from its image's tint.</summary>
     public static readonly Swatch Tintable = new(0xffffff, 0xbdb4c4);

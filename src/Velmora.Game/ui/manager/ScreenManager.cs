@@ -31,6 +31,10 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
 
     public MapScreen MapScreen => (MapScreen)_map.Screen!;
 
+    public CharacterScreen CharacterScreen => (CharacterScreen)_character.Screen!;
+
+    public BusinessScreen BusinessScreen => (BusinessScreen)_business.Screen!;
+
     public Canvas RootCanvas => _rootCanvas;
 
     public float UIRootCanvasScale => _rootCanvas.Owner.LocalScale.X;
