@@ -134,7 +134,10 @@ public sealed class CardTests : EconomyTest
         Build(3, automated: true);
         Game.Play(1);
 
-        EnterChapter(5);
+        // From a timer, as the simulator does, in a frame in which the old stalls' timers are due too.
+        var now = TimerService.Instance.UtcNow;
+        TimerService.Instance.AddTimerTask(now, now, () => EnterChapter(5));
+        Pass(10);
         Game.Play(11);
 
         Assert.Equal((10, 5, false, 1), (Wallet.Cash, Wallet.Cola, Stall(1).IsBuilt, Stall(1).GalleryBusiness.GetCurrentLevel()));

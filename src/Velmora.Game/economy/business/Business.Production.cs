@@ -9,6 +9,7 @@ public sealed partial class Business : IResetable
     private TimerService.TimerTask? _productionTimeTask;
     private TimerService.TimerTask? _minIntervalCollectionTask;
     private double _cachedOnCollectedAmount;
+    private bool _isRetired;
 
     /// <summary>A cycle ended; nothing is collected yet.</summary>
     public event Action<Business>? OnProductionCompleted;
@@ -63,6 +64,11 @@ public sealed partial class Business : IResetable
 
     public void HandleProductionComplete()
     {
+        if (StopIfRetired())
+        {
+            return;
+        }
+
         businessData.IsCashWaiting = !hasAutoCollect;
         OnProductionCompleted?.Invoke(this);
         if (!hasAutoCollect)
@@ -152,12 +158,29 @@ public sealed partial class Business : IResetable
     public void Reset()
     {
         CancelProduction();
-        StopBatching();
+        GameClock.Cancel(_minIntervalCollectionTask);
         _cachedOnCollectedAmount = 0;
+        _isRetired = true;
+    }
+
+    // A repeating timer that was already due in the frame of the season change fires once more and is armed again.
+    private bool StopIfRetired()
+    {
+        if (_isRetired)
+        {
+            Reset();
+        }
+
+        return _isRetired;
     }
 
     private void OnMinIntervalCollectionTaskComplete()
     {
+        if (StopIfRetired())
+        {
+            return;
+        }
+
         Player.Data.AddCurrency(UserData.Currency.Cash, _cachedOnCollectedAmount);
         _cachedOnCollectedAmount = 0;
         MarkCollected();
