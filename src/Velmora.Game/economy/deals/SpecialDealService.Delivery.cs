@@ -29,7 +29,8 @@ public sealed partial class SpecialDealService
         }
     }
 
-    private static bool IsPaid(SpecialDealItem deal) => Record.OwedDealIds.Contains(deal.SpecialDealID);
+    /// <summary>Paid for and not yet opened.</summary>
+    public static bool IsPaid(SpecialDealItem deal) => Record.OwedDealIds.Contains(deal.SpecialDealID);
 
     private static void MarkPaid(SpecialDealItem deal)
     {

@@ -14,7 +14,7 @@ public sealed partial class MapStagePanel
                 .Add(Kit.Picture("Map/StageLights").Glowing(0.25f, 2.6f))
                 .Add(Places.Select(Place))
                 .Add(
-                    Kit.Group("CardTradeColaIndicator").At(150, 250).Hidden().Into(out panel._cardTradeColaIndicator),
+                    CardTradeColaIndicator.Build().At(150, 290).Hidden().Into(out panel._cardTradeColaIndicator),
                     MapBusinessIndicator.Build().At(0, 270).Hidden().Into(out panel._fightIndicator))),
         ])
         .Set<MapStagePanel>(panel => (panel._mapScreen, panel._canvas) = (map, canvas));

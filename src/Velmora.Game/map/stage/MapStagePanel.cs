@@ -11,7 +11,7 @@ public sealed partial class MapStagePanel : Component
     [Authored] private Canvas _canvas = null!;
     [Authored] private SceneObject _stage = null!;
     [Authored] private MapBusinessIndicator _fightIndicator = null!;
-    [Authored] private SceneObject _cardTradeColaIndicator = null!;
+    [Authored] private CardTradeColaIndicator _cardTradeColaIndicator = null!;
 
     private List<CharacterContainer> containers = [];
 

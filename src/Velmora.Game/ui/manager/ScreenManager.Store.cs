@@ -3,21 +3,24 @@ namespace Velmora.View;
 // The shortcuts that open the store at one of its sections.
 public sealed partial class ScreenManager
 {
-    public void ScrollToFreeBox() => OpenStore("free_box");
+    public StoreScreen StoreScreen => (StoreScreen)_store.Screen!;
 
-    public void ScrollToCola() => OpenStore("colas");
+    public void ScrollToFreeBox() => OpenStore("free_box", store => store.ScrollToFreeBox());
 
-    public void ScrollToCoin() => OpenStore("coins");
+    public void ScrollToCola() => OpenStore("colas", store => store.ScrollToCola());
 
-    public void ScrollToTimeSkip() => OpenStore("cash");
+    public void ScrollToCoin() => OpenStore("coins", store => store.ScrollToCoin());
 
-    public void ScrollToGoldBox() => OpenStore("gold_box");
+    public void ScrollToTimeSkip() => OpenStore("cash", store => store.ScrollToTimeSkip());
 
-    public void ScrollToPayBox() => OpenStore("pay_box");
+    public void ScrollToGoldBox() => OpenStore("gold_box", store => store.ScrollToGoldBox());
 
-    private void OpenStore(string source)
+    public void ScrollToPayBox() => OpenStore("pay_box", store => store.ScrollToPayBox());
+
+    private void OpenStore(string source, Action<StoreScreen> scroll)
     {
         ShowScreen(ScreenID.Store, switchHudBottom: true);
+        scroll(StoreScreen);
         TrackService.Instance.LogEvent(EventNameConstant.OPEN_SHOP, TrackHelper.CommonEventKey, source);
     }
 }

@@ -28,7 +28,7 @@ public abstract class BuyUpgradeDialogBase<TCard> : UpgradeDialogBase<TCard> whe
         }
         else
         {
-            ToastDialog.ShowToast("ERROR", UIConfigService.Instance.StoreSetting.LackCoinMsg, "Ok");
+            NotEnoughCoinDialog.ShowDialog(UIConfigService.Instance.StoreSetting.LackCoinMsg);
         }
     }
 

@@ -1,0 +1,75 @@
+namespace Velmora.View;
+
+/// <summary>One of the rewards of a special deal.</summary>
+public sealed class SpecialDealCardItem : PropCardView
+{
+    private const string RewardNumFormat = "x{0}";
+
+    [Authored] private Image _cardTriangle = null!;
+    [Authored] private Label _characterRewardNumTMP = null!;
+    [Authored] private Label _cardItemNumber = null!;
+
+    private static UIConfigService Settings => UIConfigService.Instance;
+
+    public static SceneObject Build() => new SceneObject("CardTemplate").Sized(310, 460).With<SpecialDealCardItem>(card => card.Face())
+        .Set<SpecialDealCardItem>(card =>
+        {
+            card._characterRoot.Add(card.ProgressBar(), Amount().At(Anchor.Bottom, y: -28).Into(out card._characterRewardNumTMP));
+            card._itemRoot.Add(Amount().At(Anchor.Bottom, y: 106).Into(out card._cardItemNumber));
+            Kit.Picture("Cards/Corner", 96).Rotated(-90).At(Anchor.TopRight, -62, -100).Into(out card._cardTriangle)
+                .Do(corner => card._cardBackground.Owner.Add(corner));
+        });
+
+    public static string CurrencyTitle(UserData.Currency currency) => currency == UserData.Currency.Coins ? "Gold Coins" : "Cola";
+
+    public static Color CurrencyDetailColor(UserData.Currency currency) =>
+        currency == UserData.Currency.Cola ? Settings.StoreSetting.ColaDetailColor : Settings.StoreSetting.CoinDetailColor;
+
+    public void Setup(RewardItem reward)
+    {
+        var number = (int)reward.RewardAmount;
+        switch (reward.PropType)
+        {
+            case PropType.Currency:
+                SetupByCurrency((UserData.Currency)reward.RewardId, number);
+                break;
+            case PropType.BusinessCard:
+                SetupByBusiness(reward.RewardId, number);
+                break;
+            case PropType.Character or PropType.CharacterCard:
+                SetupByCharacter(reward.RewardId, number);
+                break;
+        }
+    }
+
+    public void SetupByCurrency(UserData.Currency currency, int number)
+    {
+        var icons = Settings.GoalAwardIconConfig;
+        ShowFace(CurrencyTitle(currency), icons.GetCurrencyCardBackground(currency), icons.GetCurrencyInnerColor(currency), isCharacter: false);
+        SetItemIcon(Settings.StoreSetting.GetSpecialDealCardIcon(currency));
+        _cardTriangle.Color = Settings.ColorSetting.SpecialDealCurrencyTriColor(currency);
+        (_cardItemNumber.Text, _cardItemNumber.Color) = (string.Format(RewardNumFormat, number), CurrencyDetailColor(currency));
+    }
+
+    public void SetupByCharacter(int characterId, int number)
+    {
+        if (CharacterService.Instance.FindCharacterById(characterId) is { } character)
+        {
+            ShowCharacter(character);
+            _cardTriangle.Color = Settings.ColorSetting.SpecialDealCharacterTriColor(character.GetItemRarity());
+            _characterRewardNumTMP.Text = string.Format(RewardNumFormat, number);
+        }
+    }
+
+    public void SetupByBusiness(int businessId, int number)
+    {
+        if (BusinessService.Instance.FindBusinessInGalleryById(businessId) is { } business)
+        {
+            ShowBusiness(business);
+            _cardTriangle.Color = Settings.ColorSetting.SpecialDealCharacterTriColor(ItemRarity.Common);
+            (_cardItemNumber.Text, _cardItemNumber.Color) = (string.Format(RewardNumFormat, number), Settings.StoreSetting.TimeSkipDetailColor);
+        }
+    }
+
+    private static SceneObject Amount() => Kit.Label("", 72).Named("Amount").Sized(270, 80);
+}

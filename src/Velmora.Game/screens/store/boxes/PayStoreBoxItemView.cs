@@ -1,0 +1,98 @@
+namespace Velmora.View;
+
+/// <summary>The gold or the legendary box, bought with coins after a look at what it may hold.</summary>
+public sealed class PayStoreBoxItemView : StoreBoxItemView
+{
+    public const string TemplatePath = "Prefabs/Store/PayStoreBoxItem";
+
+    private const float PictureScale = 0.6f;
+
+    private static readonly Vector2 PictureSize = new(96, 128);
+
+    private readonly List<SmallCharacter> _smallCharacters = [];
+
+    [Authored] private SceneObject _characterPreviewRoot = null!;
+    [Authored] private UIButtonPro _boxContentPreviewBtn = null!;
+    [Authored] private MiniHorizontalLayoutGroup _miniHorizontalLayoutGroup = null!;
+
+    private ChanceOfGettingInfo gettingInfo = new();
+
+    public override void Setup(CommonStoreBox box, Action<CommonStoreBox>? onPurchase)
+    {
+        base.Setup(box, onPurchase);
+        gettingInfo = box.ChanceOfGettingInfo;
+        DialogUtils.AddSmallCharacters(
+            gettingInfo.ChanceOfGettingCharacterIds.Where(Exists), _characterPreviewRoot, PictureSize, _smallCharacters, PictureScale);
+        _miniHorizontalLayoutGroup.ReComposition(center: true);
+        _boxContentPreviewBtn.onClick.SetListener(OnContentPreviewBtnClick);
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        if (_box is null)
+        {
+            return;
+        }
+
+        gettingInfo = _box.ChanceOfGettingInfo;
+        foreach (var (id, picture) in gettingInfo.ChanceOfGettingCharacterIds.Zip(_smallCharacters).Where(pair => Exists(pair.First)))
+        {
+            picture.StepUp(id, PictureSize, PictureScale, raycast: false);
+        }
+
+        ShowContent(gettingInfo);
+    }
+
+    protected override void RefreshActionButtonState()
+    {
+        if (_box is not null)
+        {
+            _priceTMP.Text = _box.CanClaim() ? "Claim" : $"<sprite=2>{_box.GetCoinsCost()}";
+        }
+    }
+
+    protected override void OnActionButtonClicked() => OnContentPreviewBtnClick();
+
+    private static bool Exists(int characterId) => CharacterService.Instance.FindCharacterById(characterId) is not null;
+
+    [Template(TemplatePath)]
+    private static SceneObject Template() => Board<PayStoreBoxItemView>(Theme.Confirm, item =>
+    [
+        BesideButton(Kit.Group("Characters").Sized(0, PictureSize.Y)).Into(out item._characterPreviewRoot)
+            .With(item._miniHorizontalLayoutGroup = new MiniHorizontalLayoutGroup { Spacing = 14 }),
+        Kit.Group("PreviewButton", Kit.Picture("Icons/Info", 80).At(Anchor.TopLeft, 36, -36)).Sized(300, 356).At(Anchor.TopLeft, 166, -194)
+            .Tappable().Into(out item._boxContentPreviewBtn),
+    ]);
+
+    private void OnContentPreviewBtnClick()
+    {
+        if (_box is { } box)
+        {
+            ScreenManager.Instance.ShowDialogSync<OrvoBoxPreviewDialog>(
+                DialogID.DialogID_OrvoBoxPreviewDialog, dialog => dialog.Setup(box, gettingInfo, OnBuyStoreBox));
+        }
+    }
+
+    private void OnBuyStoreBox()
+    {
+        if (_box is null)
+        {
+            return;
+        }
+
+        if (_box.CanClaim())
+        {
+            OpenBox();
+        }
+        else if (Player.Data.CanAfford(UserData.Currency.Coins, _box.GetCoinsCost()))
+        {
+            ShopService.Instance.PurchaseStoreBox(_box);
+            OpenBox();
+        }
+        else
+        {
+            NotEnoughCoinDialog.ShowDialog(storeSetting.LackCoinMsg);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Velmora.Harness;
+
+// The store, its shelves and the platform's purchase sheet.
+public partial class GameDriver
+{
+    /// <summary>A row or card of the store's list by its path there, such as "ColaRow/_cola250".</summary>
+    public SceneObject StoreItem(string path) => View<ScreenManager>().StoreScreen.Owner.Find("ScrollView/Viewport/Content/" + path)
+        ?? throw new DriverException($"The store has no '{path}'.");
+
+    public void OpenStore() => ClickAndSettle(View<StoreButton>());
+
+    public void ClickInStore(string path)
+    {
+        ScrollTo(StoreItem(path));
+        ClickAndSettle(StoreItem(path));
+    }
+
+    /// <summary>A named control of an open dialog.</summary>
+    public SceneObject ButtonOf<T>(string name = "ConfirmButton") where T : DialogBase =>
+        View<T>().Owner.GetComponentsInChildren<UIButtonPro>().First(button => button.Owner.Name == name).Owner;
+
+    /// <summary>Two quick taps on one spot, whatever has come to lie there by the second.</summary>
+    public void DoubleClick(SceneObject target)
+    {
+        var point = Screen.FromWorld(target.WorldBounds.Center);
+        Click(target);
+        Step(3);
+        Tap(point);
+        Settle();
+    }
+
+    /// <summary>Opens the features without their lessons, and starts the game again so that every view knows of them.</summary>
+    public void UnlockAndRelaunch(params EventType[] features)
+    {
+        Run.MakeCurrent();
+        Array.ForEach(features, Player.Features.Unlock);
+        Relaunch();
+        PlayWithoutDialogs(1);
+    }
+
+    public void UnlockAllAndRelaunch() => UnlockAndRelaunch([.. Enum.GetValues<EventType>().Where(feature => feature != EventType.NONE)]);
+
+    /// <summary>Gives cards of a character or a business, unlocking it without any announcement.</summary>
+    public void GiveCards(PropType type, int id, int amount)
+    {
+        Run.MakeCurrent();
+        RewardUtils.ClaimReward(new RewardInfo([new RewardItem(type, id, amount)], OrvoBoxType.None));
+        PlayWithoutDialogs(0.1);
+    }
+
+    /// <summary>Builds a business and lets its character run it.</summary>
+    public void GrantAutomatedBusiness(int businessId)
+    {
+        var business = GrantBusiness(businessId);
+        GiveCards(PropType.CharacterCard, business.GetAutoCollectInfo().AutoCollectCharacterId, 1);
+        business.UnlockAutoCollect();
+        PlayWithoutDialogs(3);
+    }
+}

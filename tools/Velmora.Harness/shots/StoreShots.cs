@@ -1,0 +1,89 @@
+namespace Velmora.Harness;
+
+/// <summary>The store when it first opens and late in the tour, with every dialog that it and the map's offers lead to.</summary>
+public sealed class StoreShots : ShotSet
+{
+    private const int LateChapter = 10;
+
+    protected override void Take()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.GrantBusiness(1);
+        game.UnlockAndRelaunch(EventType.STORE_GALLERY_UNLOCKED, EventType.STORE_GOLD_BOX_UNLOCKED);
+        game.OpenStore();
+        Save(game, "early");
+        game.ClickInStore("ColaRow/_cola250");
+        Save(game, "confirm-cola");
+        game.Click(game.ButtonOf<ConfirmPurchaseDialog>());
+        game.Play(0.6);
+        Save(game, "not-enough-coins");
+
+        game.UnlockAllAndRelaunch();
+        game.GiveCards(PropType.BusinessCard, 1, 2);
+        TakeTrade(game, "early");
+
+        GoLate(game);
+        TakeTrade(game, "late");
+        game.ClickAndSettle(game.View<SpecialDealButton>().Owner.Find("Button")!);
+        game.Play(1);
+        Save(game, "special-deal");
+        game.PlayWithoutDialogs(0.5);
+        TakeLateStore(game);
+    }
+
+    private static void GoLate(GameDriver game)
+    {
+        game.JumpToChapter(LateChapter);
+        game.PlayWithoutDialogs(2);
+        game.GrantAutomatedBusiness(1);
+        game.GrantAutomatedBusiness(7);
+        foreach (var character in (int[])[3, 5, 7, 9])
+        {
+            game.GiveCards(PropType.CharacterCard, character, 4 * character);
+        }
+
+        game.Progress.Cash = 1e30;
+        game.Widget(7).BusinessData!.AddCustomers(100, 0);
+        game.UserData.AddCoins(4200);
+        game.UserData.AddCola(18500);
+        TradeService.Instance.DeclineOffer();
+        game.Relaunch(after: TimeSpan.FromHours(TradeService.TradeIntervalTimeInHours + 0.1));
+        game.PlayWithoutDialogs(3);
+    }
+
+    private void TakeTrade(GameDriver game, string when)
+    {
+        var indicator = game.View<CardTradeColaIndicator>().Owner.Find("Button")!;
+        game.ScrollTo(indicator);
+        Save(game, $"map-offers-{when}");
+        game.ClickAndSettle(indicator);
+        Save(game, $"map-trade-{when}");
+        game.PlayWithoutDialogs(0.5);
+    }
+
+    private void TakeLateStore(GameDriver game)
+    {
+        game.OpenStore();
+        Save(game, "late-top");
+        game.ClickInStore("CardTradeRow/_cardTrade0");
+        Save(game, "exchange");
+        game.PlayWithoutDialogs(0.5);
+
+        game.ScrollTo(game.StoreItem("goldStoreItem"));
+        Save(game, "late-boxes");
+        game.ClickInStore("freeStoreItem/ActionButton");
+        game.EmptyBox();
+        game.PlayWithoutDialogs(8);
+        game.OpenStore();
+        ScreenManager.Instance.ScrollToTimeSkip();
+        game.Play(1);
+        Save(game, "late-time-skips");
+        game.ScrollTo(game.StoreItem("CoinRow1"));
+        Save(game, "late-coins");
+
+        game.ClickInStore("TimeSkipRow/_timeSkip2");
+        Save(game, "confirm-time-skip");
+        game.ClickAndSettle(game.ButtonOf<ConfirmPurchaseDialog>());
+        Save(game, "time-skip-claim");
+    }
+}
