@@ -70,7 +70,7 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
     {
         if (!_mainHudGo.IsAlive())
         {
-            _mainHudGo = _mainHudTemplate.asset?.Instantiate(_rootCanvas.Owner);
+            _mainHudGo = Resources.Require<SceneObject>(_mainHudTemplate.path).Instantiate(_rootCanvas.Owner);
         }
 
         ShowScreen(ScreenID.Map, false);
@@ -179,12 +179,12 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
         {
             if (!_instance.IsAlive())
             {
-                _instance = template.asset?.Instantiate(parent);
+                _instance = Resources.Require<SceneObject>(template.path).Instantiate(parent);
             }
 
-            Screen = _instance?.Require<ScreenBase>();
-            Screen?.Initialize();
-            Screen?.SetActive(false);
+            Screen = _instance.Require<ScreenBase>();
+            Screen.Initialize();
+            Screen.SetActive(false);
         }
 
         public void Discard()
