@@ -12,7 +12,9 @@ public sealed class BusinessWidgetTests : MapTest
         Assert.False(Game.Widget(Van, "BuildButton").IsActive);
         Game.Click(Game.Widget(Cart, "BuildButton"));
         var cart = Game.Widget(Cart).BusinessData!;
-        Game.StepUntil(() => Game.CanClick(Game.Widget(Cart, "CollectButton")) || DismissAnnouncement());
+        Game.Play(3);
+        Assert.DoesNotContain(Game.Sounds, sound => sound.Name == "Build");
+        Game.Click("OK");
         Game.PlayWithoutDialogs(3);
         Assert.Contains(Game.Sounds, sound => sound.Name == "Build");
 
@@ -161,18 +163,5 @@ public sealed class BusinessWidgetTests : MapTest
         Game.Click(Game.Widget(Cart, "BuyButton"));
         Assert.Equal([cart.CustomerCount.ToString()], TextsOf(Game.Widget(Cart, "LevelBar")));
         Assert.Equal(2, cart.ReachedBreakpointCount);
-    }
-
-    /// <summary>Clicks the new business's announcement away, if it is up. It is never what a wait is for.</summary>
-    private bool DismissAnnouncement()
-    {
-        if (Screens.GetDialog(DialogID.DialogID_NewBusinssDialog) is { IsClosing: false } dialog)
-        {
-            Assert.DoesNotContain(Game.Sounds, sound => sound.Name == "Build");
-            Game.Play(3);
-            Game.Click(dialog.Owner.GetComponentInChildren<UIButtonPro>()!);
-        }
-
-        return false;
     }
 }

@@ -47,19 +47,20 @@ public sealed class MapEffectTests : MapTest
 
     [Theory]
     [InlineData(Bruno, Cart, "BusinessItem_1")]
-    [InlineData(Bruno, 8, "")]
-    [InlineData(Duchess, 0, "BusinessItem_1 BusinessItem_2")]
-    [InlineData(Bandit, 0, "MapStagePanel")]
-    public void ACharacterUpgradeAnnouncesItsBonusWhereverItHelps(int characterId, int businessId, string visited)
+    [InlineData(Bruno, 8)]
+    [InlineData(Duchess, 0, "BusinessItem_1", "BusinessItem_2")]
+    [InlineData(Bandit, 0, "Stage")]
+    public void ACharacterUpgradeAnnouncesItsBonusWhereverItHelps(int characterId, int businessId, params string[] visited)
     {
         Game.GrantBusiness(Cart);
         CharacterService.Instance.UnlockCharacter(characterId);
         var character = CharacterService.Instance.FindCharacterById(characterId)!;
+        var bonus = Bonus(character.CharacterConfig.InfluenceType, businessId);
 
-        var effect = Screens.StartRoutine(Screens.PlayCharacterUpgradeEffect(character, Bonus(character.CharacterConfig.InfluenceType, businessId)));
-        var places = Watch(() => Game.VisibleLabels().Find(label => label.Text == "x3")?.Owner.Parent!.GetComponentInParents<Canvas>(), seconds: 11);
+        var effect = Screens.StartRoutine(Screens.PlayCharacterUpgradeEffect(character, bonus));
+        var paths = Watch(() => Game.VisibleLabels().Find(label => label.Text == "x3")?.Owner.Path, seconds: 11).OfType<string>();
 
-        Assert.Equal(visited, string.Join(' ', places.OfType<Canvas>().Select(canvas => canvas.Owner.Name == "Head" ? canvas.Owner.Parent!.Name : canvas.Owner.Name)));
+        Assert.Equal(visited, paths.Select(path => path.Split('/').Last(name => name.StartsWith("BusinessItem") || name == "Stage")));
         Assert.True(effect.IsDone);
         AssertAllIsBack();
     }

@@ -1,6 +1,6 @@
 namespace Velmora.Harness;
 
-/// <summary>Every business has artwork for all its levels, the decoration lists fit their roads, and what comes and goes is pooled.</summary>
+/// <summary>Artwork covers every card level, decoration lists fit their roads, and what comes and goes is pooled.</summary>
 public sealed class MapCheck : SeasonCheck
 {
     private const string RoadPieces = "Prefabs/Map/Road/";

@@ -21,11 +21,31 @@ public sealed class MapShots : ShotSet
         TakeBusyMap(game, cart);
         TakeEffects(game);
 
-        game.Progress.Cash = 0;
-        game.JumpToChapter(2);
-        game.Map.MapScrollViewAutoScroll.ReScrollViewToTopImmediately();
+        game.ReachBossGoal();
+        Save(game, "chapter-complete");
+
+        TakeLateGame(game);
+    }
+
+    private void TakeLateGame(GameDriver game)
+    {
+        game.JumpToChapter(13);
+        game.PlayWithoutDialogs(2);
+        foreach (var business in BusinessService.Instance.ActiveBusinessesInMap.Take(6))
+        {
+            game.GrantBusiness(business.BusinessID).AddCustomers(180, 0);
+        }
+
+        game.Progress.Cash = 8.8e30;
+        MultiBuyService.Instance.Next();
+        game.Map.MapScrollViewAutoScroll.VerticalNormalizedPosition = 0.42f;
+        game.PlayWithoutDialogs(20);
+        Save(game, "late-game");
+
+        DialogUtils.ShowBreakPointReward(new RewardItem(PropType.BusinessCard, 3, 12), new Vector2(-1, 1), null);
+        DialogUtils.ShowBreakPointReward(new RewardItem(PropType.CharacterCard, Bruno, 5), new Vector2(1, 1), null);
         game.Play(0.5);
-        Save(game, "top");
+        Save(game, "card-tokens");
     }
 
     private void TakeBusyMap(GameDriver game, Business cart)

@@ -32,7 +32,8 @@ public sealed partial class ProductItemIcon
     {
         var (name, centre, animate) = artwork;
         yield return new(Folder + name, () => Template(name));
-        yield return new($"{Folder}{name}/Mover", () => animate(Kit.Picture($"Businesses/{name}/Mover").At(Anchor.TopLeft, centre.X, -centre.Y)));
+        yield return new($"{Folder}{name}/Mover", () =>
+            animate(Kit.Picture($"Businesses/{name}/Mover").At(Anchor.TopLeft, centre.X, -centre.Y)));
         foreach (var piece in Enumerable.Range(0, TopLevel + 1).Select(PieceName))
         {
             yield return new($"{Folder}{name}/{piece}", () => Kit.Picture($"Businesses/{name}/{piece}"));
@@ -42,8 +43,8 @@ public sealed partial class ProductItemIcon
     private static SceneObject Template(string name) => new SceneObject(name).Sized(ArtSize.X, ArtSize.Y)
         .With<ProductItemIcon>(icon =>
         [
-            Kit.Group("Containers", Enumerable.Range(0, LayerLevels.Length + 1).Select(index => Kit.Group($"Container{index}").Stretch()))
-                .Stretch().Into(out icon.LevelUpAssetContainersRoot),
+            Kit.Group("Containers").Stretch().Into(out icon.LevelUpAssetContainersRoot)
+                .Add(Enumerable.Range(0, LayerLevels.Length + 1).Select(index => Kit.Group($"Container{index}").Stretch())),
         ])
         .Set<ProductItemIcon>(icon => icon._leftLevelUpAssetData = Pieces(name));
 
@@ -60,7 +61,13 @@ public sealed partial class ProductItemIcon
                 AssetAddType = level == 1 ? ProductItemIconAssetLevelUpAddType.Replace : ProductItemIconAssetLevelUpAddType.Cover,
                 LevelUpAssetPrefab = $"{Folder}{name}/{PieceName(level)}",
             }),
-            new() { AssetDataId = TopLevel + 1, AssetLevel = 1, AssetContainerId = LayerLevels.Length, LevelUpAssetPrefab = $"{Folder}{name}/Mover" },
+            new()
+            {
+                AssetDataId = TopLevel + 1,
+                AssetLevel = 1,
+                AssetContainerId = LayerLevels.Length,
+                LevelUpAssetPrefab = $"{Folder}{name}/Mover",
+            },
         ],
     };
 

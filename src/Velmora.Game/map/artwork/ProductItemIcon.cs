@@ -20,7 +20,8 @@ public sealed partial class ProductItemIcon : Component
     private bool _isMirror;
     private int _currentLevel = -1;
 
-    public ProductItemLevelUpAssetData? LevelUpAssetData => _differentiateLeftRight && _isMirror ? _rightLevelUpAssetData : _leftLevelUpAssetData;
+    public ProductItemLevelUpAssetData? LevelUpAssetData =>
+        _differentiateLeftRight && _isMirror ? _rightLevelUpAssetData : _leftLevelUpAssetData;
 
     /// <summary>Asked for a higher level than this, the artwork builds nothing.</summary>
     public int TopBuildableLevel => Math.Min(LevelUpAssetData?.AssetNum ?? 0, Containers.Count);
@@ -88,7 +89,8 @@ public sealed partial class ProductItemIcon : Component
         ClearItem();
         SetProductItemIcon(oldLevel);
         SetProductItemIcon(newLevel);
-        var images = _levelImageDic.Where(level => level.Key > oldLevel && level.Key <= newLevel).SelectMany(level => level.Value).ToList();
+        var images = _levelImageDic.Where(level => level.Key > oldLevel && level.Key <= newLevel).SelectMany(level => level.Value)
+            .ToList();
         if (images.Count == 0)
         {
             yield break;
@@ -152,5 +154,6 @@ public sealed partial class ProductItemIcon : Component
         ForAll<SequenceSprite>(player => player.Enabled = enable);
     }
 
-    private void ForAll<T>(Action<T> change) where T : Component => Owner.GetComponentsInChildren<T>(includeInactive: true).ForEach(change);
+    private void ForAll<T>(Action<T> change) where T : Component =>
+        Owner.GetComponentsInChildren<T>(includeInactive: true).ForEach(change);
 }

@@ -19,16 +19,18 @@ public sealed class BusinessBuyButton : Component
 
     private static Material Grey => UIConfigService.Instance.MaterialSetting.GreyMaterialAsset;
 
-    public static SceneObject Build() => Kit.Shape(Theme.ButtonFace(Theme.Confirm), "BuyButton").Sized(272, 100).Tappable().Into(out UIButtonPro button)
-        .With<BusinessBuyButton>(buy =>
-        [
-            Kit.Label("", 40).Named("Quantity").Inset(12, 8, 190, 18).Into(out buy._addCustomerNumTMP),
-            PriceLabel(178).At(36, 5).Into(out buy._buyCostTMP),
-        ])
-        .Set<BusinessBuyButton>(buy => buy._buyButton = button);
+    public static SceneObject Build() =>
+        Kit.Shape(Theme.ButtonFace(Theme.Confirm), "BuyButton").Sized(272, 100).Tappable().Into(out UIButtonPro button)
+            .With<BusinessBuyButton>(buy =>
+            [
+                Kit.Label("", 40).Named("Quantity").Inset(12, 8, 190, 18).Into(out buy._addCustomerNumTMP),
+                PriceLabel(178).At(36, 5).Into(out buy._buyCostTMP),
+            ])
+            .Set<BusinessBuyButton>(buy => buy._buyButton = button);
 
     /// <summary>The format fixes the size of the cash glyph, so the label is set small and enlarged as a whole.</summary>
-    public static SceneObject PriceLabel(float width) => Kit.Label("", 30).Named("Price").Sized(width / PriceScale, 50).Scaled(PriceScale);
+    public static SceneObject PriceLabel(float width) =>
+        Kit.Label("", 30).Named("Price").Sized(width / PriceScale, 50).Scaled(PriceScale);
 
     public void StepUp(BusinessItem businessItem)
     {

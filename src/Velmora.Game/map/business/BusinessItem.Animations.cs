@@ -31,7 +31,7 @@ public sealed partial class BusinessItem
         }
     }
 
-    /// <summary>Cuts the playing milestone short. Queued ones wait for the next milestone, but hold no money back meanwhile.</summary>
+    /// <summary>Cuts the playing milestone short. Queued ones wait for the next, but hold no money back meanwhile.</summary>
     public void InterruptAnimation()
     {
         _mapBusinessIndicator.InterruptAnimation();

@@ -77,7 +77,8 @@ public sealed partial class BusinessItem
 
     private void RefreshCharacterTradeState()
     {
-        var offered = PlayableBusiness is { IsBuilt: true, hasAutoCollect: false } && _supportAutoCollect && Player.Features.IsAutoCollectUnlocked;
+        var offered = PlayableBusiness is { IsBuilt: true, hasAutoCollect: false } && _supportAutoCollect
+            && Player.Features.IsAutoCollectUnlocked;
         _characterTradeButton.SetActive(offered);
         if (!offered)
         {

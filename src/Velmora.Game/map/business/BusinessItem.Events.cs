@@ -67,7 +67,8 @@ public sealed partial class BusinessItem
     {
         if (PlayableBusiness is { } business)
         {
-            ScreenManager.Instance.ShowDialogSync<AutomatePurchaseDialog>(DialogID.DialogID_AutomatePurchaseDialog, dialog => dialog.StepUp(business));
+            ScreenManager.Instance.ShowDialogSync<AutomatePurchaseDialog>(
+                DialogID.DialogID_AutomatePurchaseDialog, dialog => dialog.StepUp(business));
         }
     }
 

@@ -15,44 +15,48 @@ public sealed partial class BusinessItem
     private static SceneObject RightTemplate() => Template(roadSide: -1);
 
     // The controls read from left to right on both sides, and only move away from the road.
-    private static SceneObject Template(float roadSide) => new SceneObject("BusinessItem").Sized(530, 600).OnLayer("MapBuild").Into(out Canvas canvas)
-        .With<BusinessItem>(item =>
-        [
-            Kit.Group("Land").At(0, -130).Into(out item._landContainer),
-            Kit.Group("Artwork", Kit.Group("Skeleton").Into(out item._businessSkeletonContainerTrans))
-                .At(0, 10).With(out item._businessItemIconCanvasGroup),
-            MapBusinessCharacters.Build(roadSide).Into(out item._mapBusinessCharacters),
-            LevelBar(item).At(-134 - roadSide * 26, FootRow).OverCustomers(),
-            BusinessBuyButton.Build().At(88 - roadSide * 26, FootRow).OverCustomers().Into(out item._buyButton),
-            CashShortMarker(item).At(-roadSide * 22, FootRow).OverCustomers(),
-            BuildButton(item).At(-roadSide * 22, FootRow).OverCustomers(),
-            CollectButton().At(0, 140).OverCustomers().Hidden().Into(out item._collectionButton),
-            AutomateButton(item).At(198 - roadSide * 6, HeadRow).OverCustomers().Hidden(),
-            Kit.Group("Head", MapBusinessIndicator.Build().At(-roadSide * 6, 0).Into(out item._mapBusinessIndicator))
-                .At(0, HeadRow).OverCustomers().Into(out item._headCanvas),
-            Kit.Group("StarEffect").Into(out item._starEffectContainer),
-        ])
-        .Set<BusinessItem>(item => item._businessCanvas = canvas);
+    private static SceneObject Template(float roadSide) =>
+        new SceneObject("BusinessItem").Sized(530, 600).OnLayer("MapBuild").Into(out Canvas canvas)
+            .With<BusinessItem>(item =>
+            [
+                Kit.Group("Land").At(0, -130).Into(out item._landContainer),
+                Kit.Group("Artwork", Kit.Group("Skeleton").Into(out item._businessSkeletonContainerTrans))
+                    .At(0, 10).With(out item._businessItemIconCanvasGroup),
+                MapBusinessCharacters.Build(roadSide).Into(out item._mapBusinessCharacters),
+                LevelBar(item).At(-134 - roadSide * 26, FootRow).OverCustomers(),
+                BusinessBuyButton.Build().At(88 - roadSide * 26, FootRow).OverCustomers().Into(out item._buyButton),
+                CashShortMarker(item).At(-roadSide * 22, FootRow).OverCustomers(),
+                BuildButton(item).At(-roadSide * 22, FootRow).OverCustomers(),
+                CollectButton().At(0, 140).OverCustomers().Hidden().Into(out item._collectionButton),
+                AutomateButton(item).At(198 - roadSide * 6, HeadRow).OverCustomers().Hidden(),
+                Kit.Group("Head", MapBusinessIndicator.Build().At(-roadSide * 6, 0).Into(out item._mapBusinessIndicator))
+                    .At(0, HeadRow).OverCustomers().Into(out item._headCanvas),
+                Kit.Group("StarEffect").Into(out item._starEffectContainer),
+            ])
+            .Set<BusinessItem>(item => item._businessCanvas = canvas);
 
     private static SceneObject LevelBar(BusinessItem item) => Kit.ProgressBar(Theme.Progress, 160, 56).Named("LevelBar")
         .Into(out item._levelProgressBar)
         .Set<Label>(label => (item._levelNumTMP = label).Owner.Inset(52, 2, 14, 2))
         .Add(
-            Kit.Pill(Color.White, outlined: false).Named("Flash").Stretch(4).Tinted(Color.White.WithAlpha(0)).Into(out item._levelUpWhiteLightImage),
+            Kit.Pill(Color.White, outlined: false).Named("Flash").Stretch(4).Tinted(Color.White.WithAlpha(0))
+                .Into(out item._levelUpWhiteLightImage),
             Kit.Picture("Icons/Customer", 72).At(Anchor.Left, 22, 4));
 
-    private static SceneObject BuildButton(BusinessItem item) => Kit.Button(Theme.Reward, "Build", 46).Named("BuildButton").Sized(420, 108)
-        .Into(out item._buildButton)
-        .Set<Label>(label => label.Owner.Inset(96, 8, 196, 18).Parent!.Add(
-            Kit.Picture("Icons/Build", 96).At(Anchor.Left, 54, 14).Swaying(12, 0.9f),
-            Price().Into(out item._buildCostTMP)));
+    private static SceneObject BuildButton(BusinessItem item) =>
+        Kit.Button(Theme.Reward, "Build", 46).Named("BuildButton").Sized(420, 108)
+            .Into(out item._buildButton)
+            .Set<Label>(label => label.Owner.Inset(96, 8, 196, 18).Parent!.Add(
+                Kit.Picture("Icons/Build", 96).At(Anchor.Left, 54, 14).Swaying(12, 0.9f),
+                Price().Into(out item._buildCostTMP)));
 
-    private static SceneObject CashShortMarker(BusinessItem item) => Kit.Card(new Swatch(Theme.Track, Theme.Ink)).Named("CashShort").Sized(420, 108)
-        .Into(out item._cashNoEnoughBuildGo)
-        .Add(
-            Kit.Picture("Icons/Lock", 72).At(Anchor.Left, 54, 6),
-            Kit.Label("Build", 46).Inset(96, 8, 196, 18).Tinted(Theme.Tintable.Shade),
-            Price().Into(out item._cashNoEnoughCostTMP));
+    private static SceneObject CashShortMarker(BusinessItem item) =>
+        Kit.Card(new Swatch(Theme.Track, Theme.Ink)).Named("CashShort").Sized(420, 108)
+            .Into(out item._cashNoEnoughBuildGo)
+            .Add(
+                Kit.Picture("Icons/Lock", 72).At(Anchor.Left, 54, 6),
+                Kit.Label("Build", 46).Inset(96, 8, 196, 18).Tinted(Theme.Tintable.Shade),
+                Price().Into(out item._cashNoEnoughCostTMP));
 
     private static SceneObject Price() => BusinessBuyButton.PriceLabel(186).At(102, 5);
 

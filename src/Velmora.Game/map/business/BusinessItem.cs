@@ -70,10 +70,12 @@ public sealed partial class BusinessItem : Component
 
     public void SetupAsMapItem(Business business, BusinessOrientation orientation, MapScreen mapScreen, Vector2 worldPosition)
     {
-        (BusinessData, Orientation, _mapScreen, CurBusinessItemState) = (business, orientation, mapScreen, BusinessItemState.StandardInMap);
+        (BusinessData, Orientation, _mapScreen, CurBusinessItemState) =
+            (business, orientation, mapScreen, BusinessItemState.StandardInMap);
         Owner.Position = worldPosition;
         var offset = UIConfigService.Instance.BusinessIconConfig.GetBusinessOffset(business.BusinessID);
-        _businessSkeletonContainerTrans.LocalPosition = orientation == BusinessOrientation.Left ? offset : offset with { X = -offset.X };
+        _businessSkeletonContainerTrans.LocalPosition =
+            orientation == BusinessOrientation.Left ? offset : offset with { X = -offset.X };
 
         _supportAutoCollect = business.GetAutoCollectInfo()?.IsSupportAutoCollect == true;
         RefreshCharacterTradeState();
@@ -86,14 +88,18 @@ public sealed partial class BusinessItem : Component
         RefreshNotifications();
         ForceUpdateDisplay();
         RefreshBusinessLevelWidget();
-        _buildCostTMP.Text = _cashNoEnoughCostTMP.Text = string.Format(BUILDCOSTFORMAT, FormatUtils.MoneyToString(business.BuildCost, 2));
+        _buildCostTMP.Text = _cashNoEnoughCostTMP.Text =
+            string.Format(BUILDCOSTFORMAT, FormatUtils.MoneyToString(business.BuildCost, 2));
     }
 
     /// <summary>Leaves only the artwork, at that level, and the indicator for a bonus animation.</summary>
     public void SetupAsDialogItem(GalleryBusiness business, int setupLevel)
     {
         Component[] controls =
-            [_buyButton, _buildButton, _levelProgressBar, _collectionButton, _characterTradeButton, _mapBusinessCharacters, _mapBusinessIndicator];
+        [
+            _buyButton, _buildButton, _levelProgressBar, _collectionButton, _characterTradeButton,
+            _mapBusinessCharacters, _mapBusinessIndicator,
+        ];
         Array.ForEach(controls, control => control.SetActive(false));
         _cashNoEnoughBuildGo.SetActive(false);
 
@@ -127,7 +133,8 @@ public sealed partial class BusinessItem : Component
     /// <summary>Brings the artwork to the business's card level, or to the empty lot.</summary>
     public void RefreshBusinessLevelWidget()
     {
-        if (BusinessData is not { } business || Artwork(business.BusinessID, Orientation != BusinessOrientation.Left) is not { } artwork)
+        if (BusinessData is not { } business
+            || Artwork(business.BusinessID, Orientation != BusinessOrientation.Left) is not { } artwork)
         {
             return;
         }
@@ -143,7 +150,8 @@ public sealed partial class BusinessItem : Component
     /// <summary>The artwork, which the first call makes.</summary>
     private ProductItemIcon? Artwork(int businessId, bool mirrored)
     {
-        if (BusinessItemIcon == null && UIConfigService.Instance.BusinessConfigPathConfig.GetBusinessConfigPath(businessId)?.BusinessSkeletonPrefab.asset is { } template)
+        var paths = UIConfigService.Instance.BusinessConfigPathConfig;
+        if (BusinessItemIcon == null && paths.GetBusinessConfigPath(businessId)?.BusinessSkeletonPrefab.asset is { } template)
         {
             BusinessItemIcon = template.Instantiate(_businessSkeletonContainerTrans).Require<ProductItemIcon>();
             BusinessItemIcon.StepUp(mirrored);

@@ -4,7 +4,8 @@ public sealed partial class MapCustomer
 {
     private const float StrideSeconds = 0.6f;
 
-    private static readonly string[] Looks = ["Duck", "Hedgehog", "Turtle", "Elephant", "Giraffe", "Crocodile", "Hen", "Koala", "Hippo", "Deer"];
+    private static readonly string[] Looks =
+        ["Duck", "Hedgehog", "Turtle", "Elephant", "Giraffe", "Crocodile", "Hen", "Koala", "Hippo", "Deer"];
 
     // All parts of a figure are drawn on one canvas; points on it count from its top left corner.
     private static readonly Vector2 CanvasSize = new(110, 150);
@@ -14,7 +15,8 @@ public sealed partial class MapCustomer
     private static readonly Vector2 Neck = new(54, 80);
 
     [TemplateFamily]
-    private static IEnumerable<TemplateEntry> Templates() => Looks.Select(look => new TemplateEntry("Prefabs/Customers/" + look, () => Template(look)));
+    private static IEnumerable<TemplateEntry> Templates() =>
+        Looks.Select(look => new TemplateEntry("Prefabs/Customers/" + look, () => Template(look)));
 
     private static SceneObject Template(string look) => new SceneObject(look).With<MapCustomer>(customer =>
     [
@@ -42,5 +44,6 @@ public sealed partial class MapCustomer
             .MoveY("Body", bob).MoveY("Head", bob).MoveY("FrontArm", bob).MoveY("BackArm", bob);
     }
 
-    private static AnimatorState Appear() => new AnimatorState("Appear", 0.3f).InLayer(1).Scale("", (0, 0.3f), (0.3f, 1, Easing.OutBack));
+    private static AnimatorState Appear() =>
+        new AnimatorState("Appear", 0.3f).InLayer(1).Scale("", (0, 0.3f), (0.3f, 1, Easing.OutBack));
 }

@@ -1,6 +1,6 @@
 namespace Velmora.View;
 
-/// <summary>One customer's walk from corner to corner. At each it moves in the tree, to be drawn behind or before the right things.</summary>
+/// <summary>A walk from corner to corner. At each the customer moves in the tree, which decides what it passes behind.</summary>
 public sealed partial class MapCustomer : Component
 {
     private MapCustomersPanel _panel = null!;
@@ -21,7 +21,8 @@ public sealed partial class MapCustomer : Component
     private Vector2 LegStart => _moveCorner[CurPathIndex].Position;
     private Vector2 LegEnd => _moveCorner[CurPathIndex + 1].Position;
 
-    public void StepUp(MapCustomersPanel panel, int id, SceneObject[] path, float moveSpeed, Action<MapCustomer> moveFinished, bool left)
+    public void StepUp(
+        MapCustomersPanel panel, int id, SceneObject[] path, float moveSpeed, Action<MapCustomer> moveFinished, bool left)
     {
         (_panel, _moveCorner, _moveSpeed, _moveFinished, _moveLeft) = (panel, path, moveSpeed, moveFinished, left);
         Owner.Name = $"{(left ? "Left" : "Right")}_Customer_{id}";
@@ -85,7 +86,8 @@ public sealed partial class MapCustomer : Component
         var place = Owner.SiblingIndex;
         for (var i = 0; i < siblings.Count; i++)
         {
-            if (siblings[i].GetComponent<MapCustomer>() is { } other && other._moveLeft != _moveLeft && other.CurPathIndex == CurPathIndex)
+            if (siblings[i].GetComponent<MapCustomer>() is { } other && other._moveLeft != _moveLeft
+                && other.CurPathIndex == CurPathIndex)
             {
                 place = inFront ? Math.Max(place, i) : Math.Min(place, i);
             }

@@ -23,7 +23,8 @@ public sealed class MapCustomersPanel : Component, IObjectPool
 
     private static CustomerConfig Config => UIConfigService.Instance.CustomerConfig;
 
-    public static SceneObject Build(MapScreen map) => new SceneObject("MapCustomersPanel").With(new MapCustomersPanel { _mapScreen = map });
+    public static SceneObject Build(MapScreen map) =>
+        new SceneObject("MapCustomersPanel").With(new MapCustomersPanel { _mapScreen = map });
 
     public void AddCustomer(int id) => _tempCustomerToAdd.Enqueue(id);
 
@@ -76,7 +77,8 @@ public sealed class MapCustomersPanel : Component, IObjectPool
     private void OnCustomerMoveFinshed(MapCustomer customer)
     {
         var figure = customer.Figure;
-        customer.Owner.TweenValue(() => figure.Alpha, alpha => figure.Alpha = alpha, 0, FadeSeconds).OnComplete(() => SendHome(customer));
+        customer.Owner.TweenValue(() => figure.Alpha, alpha => figure.Alpha = alpha, 0, FadeSeconds)
+            .OnComplete(() => SendHome(customer));
         AddRandomCustomer();
     }
 

@@ -1,3 +1,6 @@
+using static Velmora.View.BusinessItem;
+using static Velmora.View.MapStagePanel;
+
 namespace Velmora.View;
 
 // The staged sequences on the dimmed map, after a build or an upgrade. The caller runs each to its end.
@@ -82,7 +85,8 @@ public sealed partial class ScreenManager
     /// Dims the map, lifts the widgets above the dimming, and plays the steps. They run on the map itself and so end with it, as at a
     /// restart; whatever ends them, everything is put back.
     /// </summary>
-    private IEnumerator OnDimmedMap(IEnumerator steps, IReadOnlyList<BusinessItem> lifted, bool fullScreen = true, bool liftStage = false)
+    private IEnumerator OnDimmedMap(
+        IEnumerator steps, IReadOnlyList<BusinessItem> lifted, bool fullScreen = true, bool liftStage = false)
     {
         if (LiveMap is not { IsActive: true } map)
         {
@@ -116,12 +120,12 @@ public sealed partial class ScreenManager
     {
         if (withStage)
         {
-            map.MapStagePanel.SetStageState(lift ? MapStagePanel.StageState.CharacterInStageUpgrading : MapStagePanel.StageState.StandardInMap);
+            map.MapStagePanel.SetStageState(lift ? StageState.CharacterInStageUpgrading : StageState.StandardInMap);
         }
 
         foreach (var item in items)
         {
-            item.SetBusinessItemState(lift ? BusinessItem.BusinessItemState.ShowingPermanentBonusInMap : BusinessItem.BusinessItemState.StandardInMap);
+            item.SetBusinessItemState(lift ? BusinessItemState.ShowingPermanentBonusInMap : BusinessItemState.StandardInMap);
             if (!lift)
             {
                 item.RefreshBusinessLevelWidget();
@@ -183,7 +187,8 @@ public sealed partial class ScreenManager
     // For a character without a place of its own, the stage's stretch of road stands in.
     private IEnumerator StarOnStage(int characterId, float pause)
     {
-        yield return ScrollToTransAndShowStar(MapScreen.MapStagePanel.GetCharacterTransformInStage(characterId) ?? MapScreen.MapRoad.BottomRoad);
+        yield return ScrollToTransAndShowStar(
+            MapScreen.MapStagePanel.GetCharacterTransformInStage(characterId) ?? MapScreen.MapRoad.BottomRoad);
         yield return Wait.Seconds(pause);
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class GoalDisplayItem
     {
         var slot = _goalSubItem!;
         _offeredGoal = slot.GoalItemConfig;
-        ScreenManager.Instance.ShowDialogSync<GoalCompleteDialog>(DialogID.DialogID_GoalCompleteDialog, dialog => dialog.InitDialog(slot, OnGoalCompleteYupCallback));
+        ScreenManager.Instance.ShowDialogSync<GoalCompleteDialog>(
+            DialogID.DialogID_GoalCompleteDialog, dialog => dialog.InitDialog(slot, OnGoalCompleteYupCallback));
     }
 
     private void OnGoalCompleteYupCallback()
@@ -27,7 +28,8 @@ public sealed partial class GoalDisplayItem
     {
         if (reward is { OrvoBoxType: not OrvoBoxType.None, RewardItems.Count: > 0 })
         {
-            ScreenManager.Instance.ShowDialogSync<OrvoBoxDialog>(DialogID.DialogID_OrvoBoxDialog, dialog => dialog.Setup(reward, claim));
+            ScreenManager.Instance.ShowDialogSync<OrvoBoxDialog>(
+                DialogID.DialogID_OrvoBoxDialog, dialog => dialog.Setup(reward, claim));
             return;
         }
 

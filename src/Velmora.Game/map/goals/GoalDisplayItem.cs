@@ -19,9 +19,10 @@ public sealed partial class GoalDisplayItem : Component
 
     private GoalSubItem? _goalSubItem;
 
-    public static void ApplyGoalProgressTMP(GoalSubItem slot, Label text) => text.Text = slot.GoalItemConfig.GoalType == GoalType.MoneyCollection
-        ? $"{FormatUtils.MoneyToString(slot.CurrentProgress, 2)}/{FormatUtils.MoneyToString(slot.MaxProgress, 2)}"
-        : $"{slot.CurrentProgress:N0}/{slot.MaxProgress:N0}";
+    public static void ApplyGoalProgressTMP(GoalSubItem slot, Label text) =>
+        text.Text = slot.GoalItemConfig.GoalType == GoalType.MoneyCollection
+            ? $"{FormatUtils.MoneyToString(slot.CurrentProgress, 2)}/{FormatUtils.MoneyToString(slot.MaxProgress, 2)}"
+            : $"{slot.CurrentProgress:N0}/{slot.MaxProgress:N0}";
 
     public static void ApplyGoalSprite(GoalSubItem slot, Image image)
     {
@@ -30,7 +31,8 @@ public sealed partial class GoalDisplayItem : Component
         {
             null => image.Sprite,
             { IsLibBusiness: true } => settings.BusinessIconConfig.GetBusinessIconAsset(slot.TheBusinessId)?.BusinessIconSprite,
-            { GoalType: GoalType.PropPurchase } when slot.GoalItemConfig.Box is { } box => settings.StoreSetting.GetBoxIconByType(box.BoxType),
+            { GoalType: GoalType.PropPurchase } when slot.GoalItemConfig.Box is { } box =>
+                settings.StoreSetting.GetBoxIconByType(box.BoxType),
             var entry => entry.Icon.asset,
         };
     }
@@ -44,7 +46,8 @@ public sealed partial class GoalDisplayItem : Component
         OnNextGoalActived(slot);
     }
 
-    protected override void OnStarted() => _collectButtonLight.TweenScale(PulseScale, PulseSeconds).Ease(Easing.InOutQuart).Loop(LoopMode.Yoyo);
+    protected override void OnStarted() =>
+        _collectButtonLight.TweenScale(PulseScale, PulseSeconds).Ease(Easing.InOutQuart).Loop(LoopMode.Yoyo);
 
     protected override void OnDestroyed()
     {
@@ -83,7 +86,9 @@ public sealed partial class GoalDisplayItem : Component
         var box = slot.GoalItemConfig.BoxType;
         var reward = box == OrvoBoxType.None ? GoalService.Instance.GetGoalReward(slot) : new RewardInfo([], box);
         var sprite = settings.GoalAwardIconConfig.GetAwardSprite(reward, out var isCharacter);
-        var looks = isCharacter ? settings.CharacterViewSetting.GetCharacterIconConfigByCharacterId(reward.RewardItems[0].RewardId) : null;
+        var looks = isCharacter
+            ? settings.CharacterViewSetting.GetCharacterIconConfigByCharacterId(reward.RewardItems[0].RewardId)
+            : null;
         _reward.Show(sprite, isCharacter, looks?.HeadXOffset ?? 0);
         _finishGoalReward.Show(sprite, isCharacter, looks?.HeadXOffset ?? 0);
     }

@@ -10,7 +10,8 @@ public sealed class BreakpointBonusIndicator : Component
 
     public static SceneObject Build() => new SceneObject("BreakpointBonus").With<BreakpointBonusIndicator>(bonus =>
     [
-        Kit.Shape(Theme.Raised(Theme.Reward, Theme.Round, lip: 8, gloss: true), "Frame").Sized(140, 86).Into(out bonus._moveAnimTarget)
+        Kit.Shape(Theme.Raised(Theme.Reward, Theme.Round, lip: 8, gloss: true), "Frame").Sized(140, 86)
+            .Into(out bonus._moveAnimTarget)
             .Add(Kit.Label("", 60).Into(out bonus.bonusTMP)),
     ]);
 

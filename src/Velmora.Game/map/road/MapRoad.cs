@@ -96,7 +96,7 @@ public sealed partial class MapRoad : Component, IObjectPool
 
     public Vector2 GetBottomLocalPos() => BottomRoad.LocalPosition;
 
-    /// <summary>What a customer leaving this corner is drawn next to: just behind it if <paramref name="up"/>, else just in front.</summary>
+    /// <summary>What a customer at this corner is drawn just behind (<paramref name="up"/>) or just in front of.</summary>
     public SceneObject? GetCustomerDepthInfo(int index, SceneObject[]? movePath, out bool up)
     {
         up = true;

@@ -24,8 +24,8 @@ public sealed class MapNotificationsPanel : Component
     public static SceneObject Build(MapScreen map) => new SceneObject("MapNotificationsPanel").Inset(top: 504, bottom: 88)
         .With<MapNotificationsPanel>(panel =>
         [
-            Kit.Group("Above", Arrow("Up", UpArrowPeak - ArrowTravel).Into(out panel._upArrow)).At(0, 260),
-            Kit.Group("Below", Arrow("Down", DownArrowPeak + ArrowTravel).Into(out panel._downArrow)).At(0, -334),
+            Kit.Group("Above", Arrow("Up", UpArrowPeak - ArrowTravel).Into(out panel._upArrow)).At(44, 260),
+            Kit.Group("Below", Arrow("Down", DownArrowPeak + ArrowTravel).Into(out panel._downArrow)).At(44, -334),
         ])
         .Set<MapNotificationsPanel>(panel => panel._mapScreen = map);
 
@@ -81,7 +81,7 @@ public sealed class MapNotificationsPanel : Component
 
     protected override void OnDestroyed() => _mapScreen.onScrollMap -= Refresh;
 
-    private static SceneObject Arrow(string direction, float y) => new SceneObject(direction + "Arrow").Sized(120, 120).At(0, y).Hidden()
+    private static SceneObject Arrow(string direction, float y) => new SceneObject(direction + "Arrow").Sized(112, 112).At(0, y).Hidden()
         .With<UIButtonPro>()
         .Add(
             Kit.Shape(Theme.Raised(Theme.Panel, Theme.Round, lip: 8)).Stretch(),

@@ -2,7 +2,7 @@ namespace Velmora.View;
 
 public sealed partial class MapScreen
 {
-    /// <summary>The viewport cuts nothing, so that the map fills the screen while the HUD is away; the out-of-map pieces lie there.</summary>
+    /// <summary>The viewport cuts nothing: while the HUD is away, the out-of-map pieces fill the screen around it.</summary>
     private const float ViewportTop = 400;
 
     /// <summary>The street outside the gate stays under the bottom menu, which leaves room for the whole first business.</summary>

@@ -70,10 +70,8 @@ public sealed partial class ChapterProgressView : Component
 
     protected override void OnDestroyed() => Goals.OnReachedBossGoal -= OnReachedBossGoal;
 
-    private static void OnBossFightButtonClicked()
-    {
-        ScreenManager.Instance.ShowDialogSync<EndSeasonDialog>(DialogID.DialogID_EndSeasonDialog, dialog => dialog.SetUp(Player.Progress.ActiveSeasonIndex));
-    }
+    private static void OnBossFightButtonClicked() => ScreenManager.Instance.ShowDialogSync<EndSeasonDialog>(
+        DialogID.DialogID_EndSeasonDialog, dialog => dialog.SetUp(Player.Progress.ActiveSeasonIndex));
 
     private void OnReachedBossGoal()
     {
