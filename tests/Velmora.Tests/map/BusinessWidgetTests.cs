@@ -60,7 +60,8 @@ public sealed class BusinessWidgetTests : MapTest
 
         var seen = Watch(() => (State: IndicatorState, HeldBack), seconds: 10);
 
-        string[] sequence = [BreakpointZoomState.ZoomIn, "BusinessBreakpointHold", "BusinessBreakpointHold", BreakpointZoomState.ZoomOut];
+        string[] sequence =
+            [BreakpointZoomState.ZoomIn, "BusinessBreakpointHold", "BusinessBreakpointHold", BreakpointZoomState.ZoomOut];
         Assert.Equal([.. sequence, .. sequence], seen.Select(moment => moment.State).Where(state => state.StartsWith("Business")));
         Assert.Equal([true, true, false], seen.Select(moment => moment.HeldBack).Distinct().Select(amount => amount > 0));
         Assert.Equal(both, Game.Progress.Cola);
@@ -116,7 +117,8 @@ public sealed class BusinessWidgetTests : MapTest
     [Fact]
     public void CashWaitingOutOfSightRaisesAnArrowThatLeadsToIt()
     {
-        string[] Arrows() => [.. Game.Map.MapNotificationsPanel.Owner.GetComponentsInChildren<UIButtonPro>().Select(arrow => arrow.Owner.Name)];
+        string[] Arrows() =>
+            [.. Game.Map.MapNotificationsPanel.Owner.GetComponentsInChildren<UIButtonPro>().Select(arrow => arrow.Owner.Name)];
         void Follow(string arrow, int business)
         {
             Assert.Equal([arrow], Arrows());

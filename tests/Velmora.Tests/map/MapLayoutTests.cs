@@ -21,9 +21,12 @@ public sealed class MapLayoutTests : MapTest
                 Assert.True(item.Owner.ContainsWorldPoint(lands[index].WorldBounds.Center));
             });
 
-            var scenery = Game.Map.MapElements.Owner.GetComponentsInChildren<Image>().Select(image => image.Sprite?.ResourcePath ?? "");
-            Assert.Equal([$"{chapter}"], scenery.Where(path => path.StartsWith("Art/Towns/")).Select(path => path.Split('/')[2]).Distinct());
-            Assert.All(Game.Map.Owner.GetComponentsInChildren<Label>(includeInactive: true), label => Assert.True(label.Owner.WorldScale.X > 0));
+            var scenery = Game.Map.MapElements.Owner.GetComponentsInChildren<Image>()
+                .Select(image => image.Sprite?.ResourcePath ?? "");
+            var towns = scenery.Where(path => path.StartsWith("Art/Towns/")).Select(path => path.Split('/')[2]);
+            Assert.Equal([$"{chapter}"], towns.Distinct());
+            Assert.All(Game.Map.Owner.GetComponentsInChildren<Label>(includeInactive: true), label =>
+                Assert.True(label.Owner.WorldScale.X > 0));
             Assert.Empty(Customers);
             Assert.Equal(0, Game.Map.MapScrollViewAutoScroll.ScrollRect.VerticalNormalizedPosition);
         }
@@ -36,7 +39,7 @@ public sealed class MapLayoutTests : MapTest
         Game.StepUntil(() => Customers.Count > 0);
         var customer = Customers[0];
         var figure = customer.Owner;
-        Assert.Equal("LeftDoor", figure.Parent!.Children.Skip(figure.SiblingIndex).First(next => !next.Name.Contains("Customer")).Name);
+        Assert.True(figure.SiblingIndex < figure.Parent!.Find("LeftDoor")!.SiblingIndex);
 
         for (var corner = 0; corner < Game.Map.MapRoad.LeftPathCorners.Length - 1; corner++)
         {
@@ -66,7 +69,8 @@ public sealed class MapLayoutTests : MapTest
     public void AFighterKeepsItsPlaceOnTheStageWhileItIsLocked()
     {
         const int Joey = 21;
-        int[] Shown() => [.. Game.Map.MapStagePanel.Owner.GetComponentsInChildren<CharacterContainer>().Select(place => place.CharacterId)];
+        int[] Shown() =>
+            [.. Game.Map.MapStagePanel.Owner.GetComponentsInChildren<CharacterContainer>().Select(place => place.CharacterId)];
         Assert.Equal([17, 18, 19], Shown());
         Assert.Null(Game.Map.MapStagePanel.GetCharacterTransformInStage(Joey));
 

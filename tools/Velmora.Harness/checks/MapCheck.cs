@@ -34,7 +34,8 @@ public sealed class MapCheck : SeasonCheck
         {
             var artwork = paths.GetBusinessConfigPath(business.Id)?.BusinessSkeletonPrefab.asset?.GetComponent<ProductItemIcon>();
             var levels = business.GetUpgradeBonuses().Count;
-            Require(artwork?.TopBuildableLevel >= levels, paths.ResourcePath, $"business {business.Id} needs artwork for {levels} levels");
+            Require(artwork?.TopBuildableLevel >= levels, paths.ResourcePath,
+                $"business {business.Id} needs artwork for {levels} levels");
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class TownShots : ShotSet
         {
             if (chapter == WholeCrewChapter)
             {
-                CharacterService.Instance.AllCharacters.ToList().ForEach(character => CharacterService.Instance.UnlockCharacter(character.PropId));
+                CharacterService.Instance.AllCharacters.ToList()
+                    .ForEach(character => CharacterService.Instance.UnlockCharacter(character.PropId));
             }
 
             game.JumpToChapter(chapter);
@@ -25,7 +26,8 @@ public sealed class TownShots : ShotSet
                 var business = game.GrantBusiness(id);
                 BusinessService.Instance.SimulationLevelUp(id, Math.Min(chapter, TopCardLevel));
                 CharacterService.Instance.UnlockCharacter(business.BusinessConfig.CommonCharacterId);
-                CharacterService.Instance.SimulationLevelUp(business.BusinessConfig.CommonCharacterId, Math.Min(chapter, TopCardLevel));
+                CharacterService.Instance.SimulationLevelUp(
+                    business.BusinessConfig.CommonCharacterId, Math.Min(chapter, TopCardLevel));
                 business.AddCustomers(chapter + id, 0);
                 game.Progress.Cash += business.GetAutoCollectInfo().AutoCollectCost;
                 business.UnlockAutoCollect();

@@ -36,7 +36,8 @@ public sealed partial class MapBusinessIndicator
             BreakpointBonusIndicator.Build().At(88, -44).Hidden().Into(out indicator._bonusIndicator),
             Kit.Shape(Theme.Raised(Theme.Menu, Theme.Round, lip: 8, gloss: true), "PermanentBonus").Sized(250, 92).At(0, -110).Hidden()
                 .Add(Kit.Label("", 62).Inset(20, 4, 20, 10).Into(out indicator._permanentBonusText)),
-            Kit.Ribbon("Permanent Bonus!", Theme.Alert, 560).Named("Tip").Scaled(0.72f).At(0, 140).Hidden().Into(out indicator._permanentTipRoot),
+            Kit.Ribbon("Permanent Bonus!", Theme.Alert, 560).Named("Tip").Scaled(0.72f).At(0, 140).Hidden()
+                .Into(out indicator._permanentTipRoot),
         ])
         .Set<MapBusinessIndicator>(indicator => indicator._animator = animator);
 
@@ -44,15 +45,19 @@ public sealed partial class MapBusinessIndicator
         .Add(Kit.Body("", 36).Inset(44, 2, 20, 2));
 
     // A business too fast to follow loses the track that covers the full golden bar, and gains the spinning rays.
-    private static SceneObject Income(MapBusinessIndicator indicator) => Kit.Group("Income").Hidden().Into(out indicator._incomeTrans).Add(
-        Kit.Picture("Effects/Rays", 230).Named("HighSpeed").At(BadgeRest, 0).Tinted(Theme.Reward.Fill).Into(out indicator._highSpeedProducationState),
-        Kit.Pill(Theme.Track).Named("Bar").Sized(BarWidth, 62).Add(
-            Kit.Shape(Theme.BarFill(Theme.Rare), "Rush").Stretch(Theme.OutlineWidth),
-            Kit.Pill(Theme.Track).Named("NormalSpeed").Stretch().Into(out indicator._normalSpeedProducationState).Add(
-                Kit.Shape(Theme.BarFill(Theme.Confirm), "Fill").Stretch(Theme.OutlineWidth).Into(out indicator._productionProgressImage)
-                    .Set<Image>(fill => fill.FillMode = FillMode.FromLeft)),
-            Kit.Shape(Theme.BarFill(Theme.Reward), "Highlight").Stretch(Theme.OutlineWidth).Hidden().Into(out indicator._producationHighLightImage),
-            Kit.Label("", 40).Inset(30, 2, 16, 2).Into(out indicator._incomeElementTMP)));
+    private static SceneObject Income(MapBusinessIndicator indicator) =>
+        Kit.Group("Income").Hidden().Into(out indicator._incomeTrans).Add(
+            Kit.Picture("Effects/Rays", 230).Named("HighSpeed").At(BadgeRest, 0).Tinted(Theme.Reward.Fill)
+                .Into(out indicator._highSpeedProducationState),
+            Kit.Pill(Theme.Track).Named("Bar").Sized(BarWidth, 62).Add(
+                Kit.Shape(Theme.BarFill(Theme.Rare), "Rush").Stretch(Theme.OutlineWidth),
+                Kit.Pill(Theme.Track).Named("NormalSpeed").Stretch().Into(out indicator._normalSpeedProducationState).Add(
+                    Kit.Shape(Theme.BarFill(Theme.Confirm), "Fill").Stretch(Theme.OutlineWidth)
+                        .Into(out indicator._productionProgressImage)
+                        .Set<Image>(fill => fill.FillMode = FillMode.FromLeft)),
+                Kit.Shape(Theme.BarFill(Theme.Reward), "Highlight").Stretch(Theme.OutlineWidth).Hidden()
+                    .Into(out indicator._producationHighLightImage),
+                Kit.Label("", 40).Inset(30, 2, 16, 2).Into(out indicator._incomeElementTMP)));
 
     private static AnimatorState[] States()
     {

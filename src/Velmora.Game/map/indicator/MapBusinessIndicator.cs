@@ -80,8 +80,9 @@ public sealed partial class MapBusinessIndicator : Component
 
     public void PlayProductionCompletedAnim() => _animator.SetAnimationTrigger(CompletedTrigger);
 
-    protected override void OnCreated() => _highSpeedProducationState.TweenRotation(_highSpeedProducationState.Rotation - 180, HalfSpinSeconds)
-        .Ease(Easing.Linear).Loop(LoopMode.Incremental);
+    protected override void OnCreated() =>
+        _highSpeedProducationState.TweenRotation(_highSpeedProducationState.Rotation - 180, HalfSpinSeconds)
+            .Ease(Easing.Linear).Loop(LoopMode.Incremental);
 
     protected override void OnFrame()
     {
@@ -103,5 +104,6 @@ public sealed partial class MapBusinessIndicator : Component
 
     private void ShowBusinessIcon() => _businessIcon.Sprite = Icons.GetBusinessIconAsset(_cachedBusinessId)?.BusinessIconSprite;
 
-    private void ShowBonusIcon(BonusType type) => _businessIcon.Sprite = Icons.GetBonusIconAssetByBonusType(type)?.BonusIconSprite.asset;
+    private void ShowBonusIcon(BonusType type) =>
+        _businessIcon.Sprite = Icons.GetBonusIconAssetByBonusType(type)?.BonusIconSprite.asset;
 }

@@ -8,7 +8,8 @@ public sealed class BreakpointBusinessCardReward : BreakpointRewardBase
     protected override LootType LootType => LootType.BusinessCard;
 
     protected override void OnSetup(RewardItem rewardItem) => _businessIconImage.Sprite =
-        UIConfigService.Instance.BusinessIconConfig.GetBusinessIconAsset(rewardItem.RewardId)?.BusinessIconSprite ?? _businessIconImage.Sprite;
+        UIConfigService.Instance.BusinessIconConfig.GetBusinessIconAsset(rewardItem.RewardId)?.BusinessIconSprite
+            ?? _businessIconImage.Sprite;
 
     [Template(Folder + "BusinessCard")]
     private static SceneObject Template() => Token<BreakpointBusinessCardReward>(token =>

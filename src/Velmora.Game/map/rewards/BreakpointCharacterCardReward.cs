@@ -11,8 +11,10 @@ public sealed class BreakpointCharacterCardReward : BreakpointRewardBase
 
     protected override LootType LootType => LootType.CharacterCard;
 
-    protected override void OnSetup(RewardItem rewardItem) => _smallCharacter.StepUp(rewardItem.RewardId, CardSize, IconScale, raycast: false);
+    protected override void OnSetup(RewardItem rewardItem) =>
+        _smallCharacter.StepUp(rewardItem.RewardId, CardSize, IconScale, raycast: false);
 
     [Template(Folder + "CharacterCard")]
-    private static SceneObject Template() => Token<BreakpointCharacterCardReward>(token => Kit.SmallCharacter().Into(out token._smallCharacter));
+    private static SceneObject Template() =>
+        Token<BreakpointCharacterCardReward>(token => Kit.SmallCharacter().Into(out token._smallCharacter));
 }

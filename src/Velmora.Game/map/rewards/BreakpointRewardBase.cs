@@ -33,20 +33,22 @@ public abstract class BreakpointRewardBase : Component
     }
 
     /// <summary>A token around its picture. It shows up beneath the zoomed indicator, and rises as it shrinks.</summary>
-    protected static SceneObject Token<T>(Func<T, SceneObject> picture) where T : BreakpointRewardBase, new() => new SceneObject("Token").With<T>(token =>
-    [
-        Kit.Group("Body", Kit.Picture("Effects/Glow", 190), picture(token), Kit.Label("", 36).Sized(150, 48).At(0, -58).Into(out token._rewardNumTMP))
-            .With(token._animator = new Animator
-            {
-                States =
-                [
-                    new AnimatorState("Idle"),
-                    new AnimatorState(ScaleDown, ScaleDownSeconds).On(ScaleDown)
-                        .Scale("", (0, 0.3f), (0.25f, 1.9f, Easing.OutBack), (0.7f, 1.9f), (0.95f, 1, Easing.InOutSine))
-                        .MoveY("", (0, -290), (0.7f, -290), (0.95f, 0, Easing.InOutSine)),
-                ],
-            }),
-    ]);
+    protected static SceneObject Token<T>(Func<T, SceneObject> picture) where T : BreakpointRewardBase, new() =>
+        new SceneObject("Token").With<T>(token =>
+        [
+            Kit.Group("Body", Kit.Picture("Effects/Glow", 190), picture(token))
+                .Add(Kit.Label("", 36).Sized(150, 48).At(0, -58).Into(out token._rewardNumTMP))
+                .With(token._animator = new Animator
+                {
+                    States =
+                    [
+                        new AnimatorState("Idle"),
+                        new AnimatorState(ScaleDown, ScaleDownSeconds).On(ScaleDown)
+                            .Scale("", (0, 0.3f), (0.25f, 1.9f, Easing.OutBack), (0.7f, 1.9f), (0.95f, 1, Easing.InOutSine))
+                            .MoveY("", (0, -290), (0.7f, -290), (0.95f, 0, Easing.InOutSine)),
+                    ],
+                }),
+        ]);
 
     protected virtual void OnSetup(RewardItem rewardItem)
     {

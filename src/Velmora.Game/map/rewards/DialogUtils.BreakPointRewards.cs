@@ -12,7 +12,8 @@ public static partial class DialogUtils
             return;
         }
 
-        if (TokenTemplate(rewardItem) is not { } template || ScreenManager.Instance.MapScreen?.BreakPointRewardLayer is not { IsActive: true } layer)
+        if (TokenTemplate(rewardItem) is not { } template
+            || ScreenManager.Instance.MapScreen?.BreakPointRewardLayer is not { IsActive: true } layer)
         {
             moveFinished?.Invoke();
             return;

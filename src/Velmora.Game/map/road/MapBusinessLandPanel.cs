@@ -7,7 +7,8 @@ public sealed class MapBusinessLandPanel : Component
 
     [Authored] private MapScreen _mapScreen = null!;
 
-    public static SceneObject Build(MapScreen map) => new SceneObject("MapBusinessLandPanel").With(new MapBusinessLandPanel { _mapScreen = map });
+    public static SceneObject Build(MapScreen map) =>
+        new SceneObject("MapBusinessLandPanel").With(new MapBusinessLandPanel { _mapScreen = map });
 
     public void Init()
     {

@@ -42,7 +42,8 @@ public sealed partial class MapRoad
         Kit.Picture("Map/Gate").At(Anchor.TopLeft, 390, -470));
 
     private static IEnumerable<SceneObject> Corners(float lane, params (float X, float Y)[] corners) =>
-        corners.SelectMany(corner => new[] { Spot(LeftCornerTag, corner.X - lane, corner.Y), Spot(RightCornerTag, corner.X + lane, corner.Y) });
+        corners.SelectMany(corner =>
+            new[] { Spot(LeftCornerTag, corner.X - lane, corner.Y), Spot(RightCornerTag, corner.X + lane, corner.Y) });
 
     private static SceneObject Spot(string name, float x, float y) => new SceneObject(name).At(Anchor.TopLeft, x, -y);
 }

@@ -38,7 +38,8 @@ public sealed partial class MapRoad : Component, IObjectPool
 
     public SceneObject BottomRoad { get; private set; } = null!;
 
-    public SceneObject[] FreebonusPos => field ??= [.. PiecesUpwards.Append(_mapRoads[0]).SelectMany(piece => Spots(piece, FREEBONUS_TAG))];
+    public SceneObject[] FreebonusPos =>
+        field ??= [.. PiecesUpwards.Append(_mapRoads[0]).SelectMany(piece => Spots(piece, FREEBONUS_TAG))];
 
     public SceneObject[] LeftPathCorners => field ??= PathCorners(LeftCornerTag, RightCornerTag);
 
@@ -51,7 +52,8 @@ public sealed partial class MapRoad : Component, IObjectPool
     /// <summary>Shows the special characters in the containers below <paramref name="root"/>, in order.</summary>
     public static void RefreshCharacter(SceneObject root)
     {
-        foreach (var (container, id) in root.GetComponentsInChildren<CharacterContainer>().Zip(DataManager.Instance.GetSpecialCharacterIdList()))
+        var containers = root.GetComponentsInChildren<CharacterContainer>();
+        foreach (var (container, id) in containers.Zip(DataManager.Instance.GetSpecialCharacterIdList()))
         {
             container.SetCharacterIcon(id, isLockSketch: false);
         }
@@ -88,9 +90,11 @@ public sealed partial class MapRoad : Component, IObjectPool
     public float GetMapContentHeight() => Owner.Height - _outOfMapHeight;
 
     /// <summary>Where the business stands, in the world as it was at the first request.</summary>
-    public Vector2 GetBusinessRoadForkPos(int businessIndex) => (mapRoadPos ??= PositionsUpwards(ForkTag)).ElementAtOrDefault(businessIndex);
+    public Vector2 GetBusinessRoadForkPos(int businessIndex) =>
+        (mapRoadPos ??= PositionsUpwards(ForkTag)).ElementAtOrDefault(businessIndex);
 
-    public Vector2 GetBusinessLandForPos(int businessIndex) => (mapLandPos ??= PositionsUpwards(LandTag)).ElementAtOrDefault(businessIndex);
+    public Vector2 GetBusinessLandForPos(int businessIndex) =>
+        (mapLandPos ??= PositionsUpwards(LandTag)).ElementAtOrDefault(businessIndex);
 
     public Vector2 GetTopLocalPos() => _mapRoads[0].LocalPosition;
 
@@ -114,7 +118,8 @@ public sealed partial class MapRoad : Component, IObjectPool
         return _mapScreen.MapScreenBusinessPanel.GetBusinessItemByIndex(up ? _businessNum - 1 : index - EndCorners)?.Owner;
     }
 
-    private static IEnumerable<SceneObject> Spots(SceneObject piece, string tag) => piece.Children.Where(child => child.Name.Contains(tag));
+    private static IEnumerable<SceneObject> Spots(SceneObject piece, string tag) =>
+        piece.Children.Where(child => child.Name.Contains(tag));
 
     private SceneObject AddPiece(ResourcesReferencePrefab template, bool turned = false)
     {

@@ -52,7 +52,8 @@ public sealed class MapScreenBusinessPanel : Component
     /// <summary>From the stage upwards.</summary>
     public IReadOnlyList<BusinessItem> GetBusinessItemsInMap() => _mapBusinessItems;
 
-    public BusinessItem? GetBusinessItem(int businessId) => _mapBusinessItems.Find(item => item.IsAlive() && item.GetBusinessItemId() == businessId);
+    public BusinessItem? GetBusinessItem(int businessId) =>
+        _mapBusinessItems.Find(item => item.IsAlive() && item.GetBusinessItemId() == businessId);
 
     public BusinessItem? GetBusinessItemByIndex(int index) => _mapBusinessItems.ElementAtOrDefault(index);
 
@@ -64,7 +65,8 @@ public sealed class MapScreenBusinessPanel : Component
         }
 
         var template = side == BusinessItem.BusinessOrientation.Left ? LeftBusinessItemPrefab : RightBusinessItemPrefab;
-        var item = template.asset!.Instantiate(_mapBusinessContainer).Named($"BusinessItem_{business.BusinessID}").Require<BusinessItem>();
+        var item = template.asset!.Instantiate(_mapBusinessContainer).Named($"BusinessItem_{business.BusinessID}")
+            .Require<BusinessItem>();
         item.BusinessIndexInMap = index;
         item.SetupAsMapItem(business, side, _mapScreen, _mapScreen.MapRoad.GetBusinessRoadForkPos(index));
         return item;

@@ -19,7 +19,8 @@ public sealed class MapElements : Component, IObjectPool
     public void StepUp(int seasonIndex)
     {
         Recycle();
-        IEnumerator[] lists = [InitSeasonMapElements(seasonIndex), InitTopMapElements(), InitBusinessMapElements(), InitBottomMapElements()];
+        IEnumerator[] lists =
+            [InitSeasonMapElements(seasonIndex), InitTopMapElements(), InitBusinessMapElements(), InitBottomMapElements()];
         Array.ForEach(lists, list => TaskManager.CreateTask(list).Start());
     }
 
@@ -29,7 +30,8 @@ public sealed class MapElements : Component, IObjectPool
         Resources.Load<MapScreenElementConfig>(path)?.SeasonMapScreenElements.OfType<MapScreenElement>()
             .Where(element => element.ElementPrefab?.asset != null) ?? [];
 
-    private IEnumerator InitSeasonMapElements(int seasonIndex) => InitList(string.Format(MapScreenElementConfigPathFormat, seasonIndex), Vector2.Zero);
+    private IEnumerator InitSeasonMapElements(int seasonIndex) =>
+        InitList(string.Format(MapScreenElementConfigPathFormat, seasonIndex), Vector2.Zero);
 
     private IEnumerator InitTopMapElements() => InitList(MapScreenTopElementConfigPath, _mapScreen.MapRoad.GetTopLocalPos());
 

@@ -27,7 +27,7 @@ public static class Scenery
     [TemplateFamily]
     private static IEnumerable<TemplateEntry> Templates() => Towns.SelectMany((town, index) => TemplatesOf(town, index + 1)).Concat(
     [
-        new(Folder + "Bunting", () => Art("Map/Bunting", picture => picture.Pivoted(Anchor.Bottom).Breathing(1.5f)).OnLayer("MapBuild", MapOrder.Overhead)),
+        new(Folder + "Bunting", Bunting),
         new(Folder + "Balloons", () => Upright("Map/Balloons", picture => picture.Swaying(4, 2.8f))),
         .. ProductItemIcon.ArtworkNames.Select(name => new TemplateEntry($"{Folder}{name}Sign", () => Signpost(name))),
     ]);
@@ -35,7 +35,7 @@ public static class Scenery
     private static IEnumerable<TemplateEntry> TemplatesOf(Town town, int chapter)
     {
         var (path, art) = ($"{Folder}{chapter}/", $"Towns/{chapter}/");
-        yield return new(path + "Ground", () => new SceneObject("Ground").With(new Image { Solid = true, Color = Color.FromRgb(town.Ground) }));
+        yield return new(path + "Ground", () => Kit.Fill(Color.FromRgb(town.Ground)).At(0, 0));
         yield return new(path + "Patch", () => Kit.Picture(art + "Patch"));
         yield return new(path + "Tuft", () => Kit.Picture(art + "Tuft"));
         yield return new(path + "Landmark", () => Upright(art + "Landmark", picture => picture));
@@ -48,19 +48,25 @@ public static class Scenery
     }
 
     // The list sizes and places the outer object, so whatever moves is the picture inside it.
-    private static SceneObject Art(string art, Func<SceneObject, SceneObject> animate) => Kit.Group("Scenery", animate(Kit.Picture(art)).Stretch());
+    private static SceneObject Art(string art, Func<SceneObject, SceneObject> animate) =>
+        Kit.Group("Scenery", animate(Kit.Picture(art)).Stretch());
 
     private static SceneObject Upright(string art, Func<SceneObject, SceneObject> animate) =>
         Art(art, picture => animate(picture.Pivoted(Anchor.Bottom))).OnLayer("MapScreen", MapOrder.Scenery);
+
+    private static SceneObject Bunting() =>
+        Art("Map/Bunting", picture => picture.Pivoted(Anchor.Bottom).Breathing(1.5f)).OnLayer("MapBuild", MapOrder.Overhead);
 
     private static SceneObject Signpost(string business) =>
         Upright("Map/Signpost", picture => picture.Add(Kit.Picture($"Businesses/{business}/Icon", 62).At(Anchor.Top, -6, -48)));
 
     /// <summary>Petals, leaves, snow or confetti on the wind.</summary>
-    private static Func<ParticleSystem> Petals(params uint[] colours) => () => Drifting("Map/Petal", colours, size: 26, speed: 70, direction: -60);
+    private static Func<ParticleSystem> Petals(params uint[] colours) => () =>
+        Drifting("Map/Petal", colours, size: 26, speed: 70, direction: -60);
 
     /// <summary>Glints that hang in the air.</summary>
-    private static Func<ParticleSystem> Motes(params uint[] colours) => () => Drifting("Effects/Sparkle", colours, size: 34, speed: 24, direction: 90);
+    private static Func<ParticleSystem> Motes(params uint[] colours) => () =>
+        Drifting("Effects/Sparkle", colours, size: 34, speed: 24, direction: 90);
 
     private static ParticleSystem Drifting(string art, uint[] colours, float size, float speed, float direction) => new()
     {

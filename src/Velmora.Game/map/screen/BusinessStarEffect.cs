@@ -6,7 +6,8 @@ public static class BusinessStarEffect
     public const float Seconds = 1.1f;
 
     public static void Spawn(SceneObject parent, string layerName) => EffectUtil.SpawnEffect(
-        UIConfigService.Instance.Prefabsetting.BusinessStarEffectResourcesReferencePrefab.asset, parent, Seconds, null, null, layerName);
+        UIConfigService.Instance.Prefabsetting.BusinessStarEffectResourcesReferencePrefab.asset,
+        parent, Seconds, spawnFinished: null, recycleCallback: null, layerName);
 
     /// <summary>Stars and sparkles that keep rising while their object is shown.</summary>
     public static SceneObject Twinkle() => new SceneObject("Twinkle").Sized(260, 140).With(new ParticleSystem

@@ -99,10 +99,12 @@ public sealed class FreebonusDisplay : Component
         {
             claim();
             var colas = (int)reward.RewardItems[0].RewardAmount;
-            HudManager.Instance.PlayLootCurrencyAnimation(UserData.Currency.Cola, colas, Owner.Position, null, addCurrencyOffset: true);
+            HudManager.Instance.PlayLootCurrencyAnimation(
+                UserData.Currency.Cola, colas, Owner.Position, null, addCurrencyOffset: true);
         }
 
         ScreenManager.Instance.ShowDialogSync<FreebonusDialog>(
-            DialogID.DialogID_FreebonusDialog, dialog => dialog.Setup(reward, Confirm, FreeBonusService.Instance.LoseCurrentFreeBonus));
+            DialogID.DialogID_FreebonusDialog, dialog =>
+                dialog.Setup(reward, Confirm, FreeBonusService.Instance.LoseCurrentFreeBonus));
     }
 }

@@ -8,7 +8,8 @@ public static class IdleMotion
         /// <summary>One clockwise turn in so many seconds.</summary>
         public SceneObject Spinning(float seconds) => self.Animated(Idle(seconds).Rotate("", (0, 0), (seconds, -360)));
 
-        public SceneObject Swaying(float degrees, float seconds) => self.Animated(Idle(seconds).Rotate("", -degrees, degrees, -degrees));
+        public SceneObject Swaying(float degrees, float seconds) =>
+            self.Animated(Idle(seconds).Rotate("", -degrees, degrees, -degrees));
 
         public SceneObject Bobbing(float height, float seconds) => self.Animated(Idle(seconds).MoveY("", 0, height, 0));
 

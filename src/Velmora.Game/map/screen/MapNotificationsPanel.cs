@@ -81,11 +81,12 @@ public sealed class MapNotificationsPanel : Component
 
     protected override void OnDestroyed() => _mapScreen.onScrollMap -= Refresh;
 
-    private static SceneObject Arrow(string direction, float y) => new SceneObject(direction + "Arrow").Sized(112, 112).At(0, y).Hidden()
-        .With<UIButtonPro>()
-        .Add(
-            Kit.Shape(Theme.Raised(Theme.Panel, Theme.Round, lip: 8)).Stretch(),
-            Kit.Picture("Icons/Arrow" + direction, 84).At(0, 3));
+    private static SceneObject Arrow(string direction, float y) =>
+        new SceneObject(direction + "Arrow").Sized(112, 112).At(0, y).Hidden()
+            .With<UIButtonPro>()
+            .Add(
+                Kit.Shape(Theme.Raised(Theme.Panel, Theme.Round, lip: 8)).Stretch(),
+                Kit.Picture("Icons/Arrow" + direction, 84).At(0, 3));
 
     private void FindClosest()
     {

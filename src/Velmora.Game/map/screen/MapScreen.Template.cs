@@ -26,12 +26,13 @@ public sealed partial class MapScreen
     ]);
 
     // The panels share the road's origin. Within a layer they are drawn in this order.
-    private static SceneObject Content(MapScreen map) => Kit.Group("Content").Sized(Screen.Width, Screen.Height).Into(out map._mapContent).Add(
-        MapElements.Build(map).Into(out map._mapElements),
-        MapRoad.Build(map).Into(out map._mapRoad),
-        MapBusinessLandPanel.Build(map).Into(out map._businessLandPanel),
-        MapCustomersPanel.Build(map).Into(out map._mapCustomersPanel),
-        MapScreenBusinessPanel.Build(map).Into(out map._mapScreenBusinessPanel),
-        MapStagePanel.Build(map).Into(out map._mapStagePanel),
-        FreebonusDisplay.Build(map).Into(out map._freebonusDisplay));
+    private static SceneObject Content(MapScreen map) =>
+        Kit.Group("Content").Sized(Screen.Width, Screen.Height).Into(out map._mapContent).Add(
+            MapElements.Build(map).Into(out map._mapElements),
+            MapRoad.Build(map).Into(out map._mapRoad),
+            MapBusinessLandPanel.Build(map).Into(out map._businessLandPanel),
+            MapCustomersPanel.Build(map).Into(out map._mapCustomersPanel),
+            MapScreenBusinessPanel.Build(map).Into(out map._mapScreenBusinessPanel),
+            MapStagePanel.Build(map).Into(out map._mapStagePanel),
+            FreebonusDisplay.Build(map).Into(out map._freebonusDisplay));
 }

@@ -5,7 +5,8 @@ public sealed partial class MapStagePanel
     private const float FigureScale = 0.54f;
 
     // Where the feet go, from the top left of the stage's art. The main character comes first, and takes the middle.
-    private static readonly Vector2[] Places = [new(250, 296), new(120, 300), new(380, 300), new(84, 414), new(416, 414), new(250, 422)];
+    private static readonly Vector2[] Places =
+        [new(250, 296), new(120, 300), new(380, 300), new(84, 414), new(416, 414), new(250, 422)];
 
     public static SceneObject Build(MapScreen map) => new SceneObject("MapStagePanel").OnLayer("MapBuild").Into(out Canvas canvas)
         .With<MapStagePanel>(panel =>

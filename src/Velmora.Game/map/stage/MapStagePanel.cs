@@ -71,7 +71,8 @@ public sealed partial class MapStagePanel : Component
     }
 
     /// <summary>Where an unlocked character stands on the stage, if it does.</summary>
-    public SceneObject? GetCharacterTransformInStage(int characterId) => CharacterService.Instance.FindCharacterById(characterId)?.IsUnlocked() == true
-        ? containers.Find(container => container.CharacterId == characterId)?.Owner
-        : null;
+    public SceneObject? GetCharacterTransformInStage(int characterId) =>
+        CharacterService.Instance.FindCharacterById(characterId)?.IsUnlocked() == true
+            ? containers.Find(container => container.CharacterId == characterId)?.Owner
+            : null;
 }

@@ -13,9 +13,10 @@ public sealed class CharacterContainer : Component
     public int CharacterId { get; private set; }
 
     /// <summary>A place of 240 by 320 times the scale. With <paramref name="applyFootOffset"/> the figure sets its own x.</summary>
-    public static SceneObject Build(float scale = 1, bool applyFootOffset = false) => Kit.Slot(240 * scale, 320 * scale).Named("Character")
-        .Into(out Image image)
-        .With(new CharacterContainer { _characterImage = image, _scaleSize = scale, _applyFootOffset = applyFootOffset });
+    public static SceneObject Build(float scale = 1, bool applyFootOffset = false) =>
+        Kit.Slot(240 * scale, 320 * scale).Named("Character")
+            .Into(out Image image)
+            .With(new CharacterContainer { _characterImage = image, _scaleSize = scale, _applyFootOffset = applyFootOffset });
 
     public void SetCharacterIcon(int characterId, bool isLockSketch)
     {

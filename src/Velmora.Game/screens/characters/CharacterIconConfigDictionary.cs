@@ -3,5 +3,6 @@ namespace Velmora.View;
 /// <summary>The characters' pictures by character id.</summary>
 public sealed class CharacterIconConfigDictionary : SerializableDictionary<int, CharacterIconConfig>
 {
-    public static implicit operator CharacterIconConfigDictionary(Dictionary<int, CharacterIconConfig> map) => new() { dictionary = map };
+    public static implicit operator CharacterIconConfigDictionary(Dictionary<int, CharacterIconConfig> map) =>
+        new() { dictionary = map };
 }

@@ -13,15 +13,18 @@ public sealed class CharacterProgressBar : Component
     [Authored] private Label _levelTMP = null!;
     [Authored] private SceneObject _upgradeIndicator = null!;
 
-    public static SceneObject Build(float width = 260) => new SceneObject("CharacterProgressBar").Sized(width, 80).With<CharacterProgressBar>(bar =>
-    [
-        Kit.ProgressBar(Theme.Confirm, width - ShieldRoom, 52).Pin(Anchor.Right).Into(out bar._cardProgress).Into(out bar._numProgressTMP)
-            .Set<Label>(label => label.Owner.Inset(26, 2, 22, 2)),
-        Kit.Slot(73, 80).Named("Shield").Pin(Anchor.Left).Into(out bar._progressBackground)
-            .Add(Kit.Label("", 40).Inset(10, 6, 10, 14).Into(out bar._levelTMP)),
-        Kit.Picture("Icons/ArrowUp", 60).Named("UpgradeIndicator").At(Anchor.Right, -6, 10).Hidden().Into(out bar._upgradeIndicator)
-            .Animated(new AnimatorState("Hop", 0.7f).Looping().MoveY("", 0, 10, 0)),
-    ]);
+    public static SceneObject Build(float width = 260) =>
+        new SceneObject("CharacterProgressBar").Sized(width, 80).With<CharacterProgressBar>(bar =>
+        [
+            Kit.ProgressBar(Theme.Confirm, width - ShieldRoom, 52).Pin(Anchor.Right).Into(out bar._cardProgress)
+                .Into(out bar._numProgressTMP)
+                .Set<Label>(label => label.Owner.Inset(26, 2, 22, 2)),
+            Kit.Slot(73, 80).Named("Shield").Pin(Anchor.Left).Into(out bar._progressBackground)
+                .Add(Kit.Label("", 40).Inset(10, 6, 10, 14).Into(out bar._levelTMP)),
+            Kit.Picture("Icons/ArrowUp", 60).Named("UpgradeIndicator").At(Anchor.Right, -6, 10).Hidden()
+                .Into(out bar._upgradeIndicator)
+                .Animated(new AnimatorState("Hop", 0.7f).Looping().MoveY("", 0, 10, 0)),
+        ]);
 
     public void Setup(Character character) => Show(character, character.GetItemRarity());
 

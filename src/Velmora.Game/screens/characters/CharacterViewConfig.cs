@@ -61,7 +61,8 @@ public sealed class CharacterViewConfig : DataAsset
     public IReadOnlyList<CharacterIconConfig> SpecialCharacterIconConfigs => _specialCharacterIconConfigs.Count > 0
         ? _specialCharacterIconConfigs
         : _specialCharacterIconConfigs =
-            [.. DataManager.Instance.GetSpecialCharacterIdList().Select(GetCharacterIconConfigByCharacterId).OfType<CharacterIconConfig>()];
+            [.. DataManager.Instance.GetSpecialCharacterIdList().Select(GetCharacterIconConfigByCharacterId)
+                .OfType<CharacterIconConfig>()];
 
     public Sprite? GetLockedCharacterItemBG() => _lockedCharacterItemBG.asset;
 
@@ -99,13 +100,15 @@ public sealed class CharacterViewConfig : DataAsset
     public Color GetCharacterInnerLightColorByRarity(ItemRarity rarity) =>
         PickOrWhite(rarity, _commonInnerLightColor, _rareInnerLightColor, _epicInnerLightColor);
 
-    public Color GetCharacterIconBgColorByRarity(ItemRarity rarity) => PickOrWhite(rarity, _copperBgColor, _silverBgColor, _goldBgColor);
+    public Color GetCharacterIconBgColorByRarity(ItemRarity rarity) =>
+        PickOrWhite(rarity, _copperBgColor, _silverBgColor, _goldBgColor);
 
     public Color GetSmallCharacterIconBgColorByRarity(ItemRarity rarity) => _smallCharacterIconBgColors[(int)rarity];
 
     public Sprite? GetBonusIconByBonusType(BonusType type) => (type == BonusType.SpeedProfit ? _timeIcon : _manyMoneyIcon).asset;
 
-    public CharacterIconConfig? GetCharacterIconConfigByCharacterId(int id) => _characterIconConfigDictionary?.dictionary.GetValueOrDefault(id);
+    public CharacterIconConfig? GetCharacterIconConfigByCharacterId(int id) =>
+        _characterIconConfigDictionary?.dictionary.GetValueOrDefault(id);
 
     public Sprite? GetCharacterIconByCharacterId(int id) => GetCharacterIconConfigByCharacterId(id)?.CharacterIcon;
 

@@ -27,7 +27,8 @@ public sealed class RelatedCharacterItemView : Component
         _businessIcon.Setup(config.InfluenceBusinessId, config.InfluenceType, ItemRarity.None);
 
         _smallCharacter?.Recycle();
-        _smallCharacter = DialogUtils.AddSmallCharacter(config.Id, _smallCharacterIconContain, _smallCharacterIconContain.Size, IconScale);
+        _smallCharacter =
+            DialogUtils.AddSmallCharacter(config.Id, _smallCharacterIconContain, _smallCharacterIconContain.Size, IconScale);
     }
 
     protected override void OnDestroyed()

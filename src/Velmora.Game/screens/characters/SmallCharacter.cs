@@ -26,7 +26,8 @@ public sealed class SmallCharacter : Component
         var character = CharacterService.Instance.FindCharacterById(characterId);
         if (character != null)
         {
-            _characterIconBg.Color = settings.GetSmallCharacterIconBgColorByRarity(character.IsUnlocked() ? character.GetItemRarity() : ItemRarity.None);
+            _characterIconBg.Color =
+                settings.GetSmallCharacterIconBgColorByRarity(character.IsUnlocked() ? character.GetItemRarity() : ItemRarity.None);
         }
 
         var looks = settings.GetCharacterIconConfigByCharacterId(characterId);
