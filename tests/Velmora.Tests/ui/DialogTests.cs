@@ -2,7 +2,7 @@ namespace Velmora.Tests.Ui;
 
 public sealed class DialogTests : IDisposable
 {
-    private readonly GameDriver _game = GameDriver.Start();
+    private readonly GameDriver _game = GameDriver.StartQuiet();
 
     private static ScreenManager Screens => ScreenManager.Instance;
 

@@ -6,7 +6,7 @@ public sealed class TemplateTests
     [Fact]
     public void EveryTemplateCanBeCreatedTickedDrawnAndDestroyed()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         var canvas = ScreenManager.Instance.RootCanvas.Owner;
         List<string> failures = [];
         foreach (var path in game.Run.Library.TemplatePaths.ToList())
@@ -32,7 +32,7 @@ public sealed class TemplateTests
     [Fact]
     public void EachDialogTemplateCarriesItsClassAndIdentifierAndBlocksWhatIsBeneath()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         foreach (var (id, path) in UIResourceDefine.dialogPrefabPath)
         {
             if (Resources.Load<SceneObject>(path) is not { } template)

@@ -41,7 +41,7 @@ public sealed class WelcomeBackTests
 
     private static GameDriver StartAutomated(out Business business)
     {
-        var game = GameDriver.Start();
+        var game = GameDriver.StartQuiet();
         business = BusinessService.Instance.FindBusinessInMapById(1)!;
         business.Build();
         business.businessData.HasAutoCollect = true;

@@ -2,7 +2,7 @@ namespace Velmora.Tests.Ui;
 
 public sealed class WidgetTests : IDisposable
 {
-    private readonly GameDriver _game = GameDriver.Start();
+    private readonly GameDriver _game = GameDriver.StartQuiet();
 
     public void Dispose() => _game.Dispose();
 

@@ -14,7 +14,8 @@ public partial class GameDriver
         prepare?.Invoke(game);
         game.WaitUntilRunning();
         game.Step();
-        while (ScreenManager.Instance.NewGoalQueue.TryDequeue(out var goal))
+        ScreenManager.Instance.NewGoalQueue.Clear();
+        foreach (var goal in GoalService.Instance.ActiveGoalSubItems)
         {
             game.Progress.UiDisplayer.NewGoalDisplayerData.OnShowNewGoalDialog(goal.GoalItemConfig.GoalID);
         }
