@@ -45,6 +45,8 @@ public sealed class TownShots : ShotSet
         var (content, road) = (game.Map.MapScrollViewAutoScroll.ScrollRect.Content, game.Map.MapRoad.Owner);
         using var whole = new SKBitmap((int)(Screen.Width * Scale), (int)(road.Height * Scale));
         using var canvas = new SKCanvas(whole);
+        var controls = game.Map.Owner.Find("Controls")!;
+        controls.SetActive(false);
         ScreenManager.Instance.FullScreen = true;
         for (var down = 0; down < road.Height; down += Screen.Height)
         {
@@ -54,6 +56,7 @@ public sealed class TownShots : ShotSet
             canvas.DrawImage(image, 0, down * Scale, SKSamplingOptions.Default);
         }
 
+        controls.SetActive(true);
         ScreenManager.Instance.FullScreen = false;
         using var png = whole.Encode(SKEncodedImageFormat.Png, quality: 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -42,7 +42,7 @@ public sealed class RelatedCharacterItemView : Component
     [Template(TemplatePath)]
     private static SceneObject Template() => Kit.Well().Sized(780, 180).With<RelatedCharacterItemView>(row =>
     [
-        Kit.Group("Portrait").Sized(136, 152).Pin(Anchor.Left, 16).Into(out row._smallCharacterIconContain),
+        Kit.Group("Portrait").Sized(136, 152).At(Anchor.Left, 84).Into(out row._smallCharacterIconContain),
         Kit.Body("", 48).Inset(176, 16, 150, 100).Aligned(Anchor.Left).Into(out row._characterNameTMP),
         Kit.Slot(72, 72).At(Anchor.Left, 210, -36).Into(out row._businessBonusType),
         Kit.Label("", 46).Inset(248, 92, 150, 20).Aligned(Anchor.Left).Into(out row._businessBonusDetail),
