@@ -3,11 +3,17 @@ namespace Velmora.Harness;
 // Ways into the two galleries, and cards to find there.
 public partial class GameDriver
 {
-    /// <summary>Unlocks the gallery of that kind of card, if need be, and enters it by its menu button.</summary>
+    /// <summary>Unlocks a gallery and enters it by its menu button. No goal of this chapter introduces itself from then on.</summary>
     public void OpenGallery(UpgradeableType kind)
     {
         var isCrew = kind == UpgradeableType.Character;
         EventService.Instance.Unlock(isCrew ? EventType.CHARACTER_GALLERY_UNLOCKED : EventType.BUSINESS_GALLERY_UNLOCKED);
+        foreach (var goal in DataManager.Instance.SeasonConfig.GoalConfig.AllRows)
+        {
+            Progress.UiDisplayer.NewGoalDisplayerData.OnShowNewGoalDialog(goal.GoalID);
+        }
+
+        View<ScreenManager>().NewGoalQueue.Clear();
         PlayWithoutDialogs(1);
         ClickAndSettle(isCrew ? View<CharacterButton>() : View<BusinessButton>());
     }

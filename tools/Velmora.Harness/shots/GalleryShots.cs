@@ -88,8 +88,8 @@ public sealed class GalleryShots : ShotSet
     {
         game.OpenGallery(kind);
         Save(game, shot);
-        var screens = ScreenManager.Instance;
-        screens.GetScreenFromScreenID(screens.currentScreenID)!.Owner.Find("ScrollView")!.Require<ScrollView>().VerticalNormalizedPosition = 0;
+        var gallery = ScreenManager.Instance.GetScreenFromScreenID(ScreenManager.Instance.currentScreenID)!;
+        gallery.Owner.GetComponentInChildren<ScrollViewAutoScroll>()!.ReScrollViewToBottomImmediately();
         game.Step();
         Save(game, $"{shot}-end");
     }

@@ -40,7 +40,7 @@ public sealed class RelatedCharacterItemView : Component
     }
 
     [Template(TemplatePath)]
-    private static SceneObject Template() => Kit.Well().Sized(780, 180).With<RelatedCharacterItemView>(row =>
+    private static SceneObject Template() => Kit.Well().Sized(852, 180).With<RelatedCharacterItemView>(row =>
     [
         Kit.Group("Portrait").Sized(136, 152).At(Anchor.Left, 84).Into(out row._smallCharacterIconContain),
         Kit.Body("", 48).Inset(176, 16, 150, 100).Aligned(Anchor.Left).Into(out row._characterNameTMP),

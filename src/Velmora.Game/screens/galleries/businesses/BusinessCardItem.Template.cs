@@ -27,9 +27,11 @@ public sealed partial class BusinessCardItem
             .Add(Kit.Shape(Theme.Raised(header, radius: 36, lip: 10, gloss: true), "Header").TopBand(108));
 
     private static SceneObject LockedFace(BusinessCardItem card) => Face("Locked", LockedHeight, new(0xd5cfe0, 0xa59dba), Shuttered).Add(
-        Kit.Shape(Theme.Flat(Shuttered.Fill, radius: 28, outlined: true), "Window").Sized(560, 266).Pin(Anchor.TopLeft, Margin, -BodyTop).Add(
-            Kit.Glow(260, Color.White.WithAlpha(0.6f)),
-            Kit.Group("Artwork").At(0, 40).With(out card._lockStateBusinessItemContainer)),
+        Kit.Showcase(Theme.Frame, 560, 266).Pin(Anchor.TopLeft, Margin, -BodyTop).Set<Spinner>(rays => rays.Enabled = false).Add(
+            Kit.Picture("Icons/Moon", 84).At(186, 72),
+            Kit.Shape(Theme.Raised(Theme.Frame, radius: 32, lip: 14), "Ground").BottomBand(76),
+            Kit.Group("Artwork").At(0, 40).With(out card._lockStateBusinessItemContainer),
+            Kit.Label("?", 96).Named("Sign").Sized(100, 110).At(0, 36).Tinted(Theme.Reward.Fill)),
         Kit.Picture("Icons/Lock", 140).At(Anchor.TopRight, -206, -204),
         Kit.Body("Build it on the\nmap to unlock", 40).Sized(360, 100).At(Anchor.TopRight, -206, -334));
 

@@ -24,7 +24,7 @@ public sealed partial class BusinessRelatedCharacterDialog
             Kit.Pill(Theme.Progress.Fill).Sized(400, 68).At(Anchor.Top, 0, -294).Add(Kit.Label("Crew bonuses", 42).Stretch(8)),
             Kit.Group("Crew").Inset(40, ListTop, 40, ListBottom).Add(
                 Kit.Scroll(Kit.List(RowGap).Into(out dialog._characterListRoot)),
-                Kit.Well().Named("EmptyHint").Inset(40, 0, 40, RowGap).Into(out dialog._emptyHint).Add(
+                Kit.Well().Named("EmptyHint").Inset(4, 0, 4, RowGap).Into(out dialog._emptyHint).Add(
                     Kit.Picture("Icons/TrunkGold", 130).At(Anchor.Left, 100),
                     Kit.Body("Nobody helps here yet.\nOpen trunks to find crew!", 42).Inset(190, 16, 20, 16).Aligned(Anchor.Left))),
             Kit.CloseButton().Into(out dialog._closeBtn),

@@ -1,9 +1,10 @@
 namespace Velmora.View.Dialogs;
 
-/// <summary>A character with its cards, its perks and the cost of its next level. Lacking material, it leads on to the coin offer.</summary>
+/// <summary>A character's cards, perks and next cost. When material is lacking, it leads on to the coin offer.</summary>
 public sealed partial class CharacterUpgradeDialog : UpgradeDialogBase<Character>
 {
     private const float ExtraPerkHeight = 92;
+    private const string ConfirmText = "<size=140%><voffset=-0.05em>Do It!!</voffset></size>";
 
     [Authored] private Image _contentBackround = null!;
     [Authored] private Image _upgradeBackground = null!;
@@ -52,9 +53,9 @@ public sealed partial class CharacterUpgradeDialog : UpgradeDialogBase<Character
         Close();
     }
 
-    private static string GetCostDisplay(Character character) =>
-        (character.GetUpgradeCosts() is { } cost ? DialogUtils.GetUpgradeCostStr(cost, character.GetNumberOfOwnedCards(), Player.Data.Cola) : "")
-        + "<size=140%><voffset=-0.05em>Do It!!</voffset></size>";
+    private static string GetCostDisplay(Character character) => character.GetUpgradeCosts() is { } cost
+        ? DialogUtils.GetUpgradeCostStr(cost, character.GetNumberOfOwnedCards(), Player.Data.Cola) + ConfirmText
+        : ConfirmText;
 
     /// <summary>The perk that rises comes first, then those that stay as they are.</summary>
     private void ShowPerks(Character character)

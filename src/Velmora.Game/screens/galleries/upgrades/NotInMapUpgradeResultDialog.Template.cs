@@ -8,7 +8,7 @@ public sealed partial class NotInMapUpgradeResultDialog
         [
             Kit.Title("Upgraded!", Theme.Confirm),
             Kit.Meadow(800, 760).Pin(Anchor.Top, 0, -120).Set<Spinner>(light => light.Enabled = true)
-                .Add(Kit.Group("Business").Scaled(1.2f).At(0, -70).Into(out dialog._businssItemContain)),
+                .Add(Kit.Group("Business").Scaled(1.15f).At(0, -116).Into(out dialog._businssItemContain)),
             Kit.Well().Sized(800, 230).Pin(Anchor.Bottom, 0, 226).Add(
                 Kit.BusinessIcon(170).At(Anchor.Left, 112).Into(out dialog._businessIcon),
                 Kit.Body("", 60).Inset(220, 22, 20, 130).Aligned(Anchor.Left).Into(out dialog._name),

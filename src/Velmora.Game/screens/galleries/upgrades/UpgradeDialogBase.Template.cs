@@ -14,7 +14,8 @@ public abstract partial class UpgradeDialogBase<TCard>
     /// <summary>Cancel and confirm side by side at the foot of the panel, and the cross at its corner.</summary>
     protected SceneObject[] Choices(SceneObject confirm) =>
     [
-        Kit.Button(Theme.Alert, "Cancel").Named("CancelButton").Sized(290, 128).At(Anchor.Bottom, -255, 124).Into<UIButtonPro>(out _cancelBtn),
+        Kit.Button(Theme.Alert, "Cancel").Named("CancelButton").Sized(290, 128).At(Anchor.Bottom, -255, 124)
+            .Into<UIButtonPro>(out _cancelBtn),
         confirm.Named("ConfirmButton").Sized(486, 128).At(Anchor.Bottom, 157, 124).Into(out _confirmBtn),
         Kit.CloseButton().Into(out _closeBtn),
     ];
