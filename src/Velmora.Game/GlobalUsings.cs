@@ -1,6 +1,7 @@
 global using System.Collections;
 global using System.Numerics;
 global using DataBase.DataManager;
+global using DefaultNamespace;
 global using OrvoClient;
 global using Tovarin;
 global using Velmora;
@@ -11,6 +12,9 @@ global using Velmora.Data;
 global using Velmora.Data.Bonus;
 global using Velmora.Data.Busniess;
 global using Velmora.Data.Goal;
+global using Velmora.Data.Guide;
+global using Velmora.Data.Guide.GuideCondition;
+global using Velmora.Data.Guide.GuideTrigger;
 global using Velmora.Data.Reward;
 global using Velmora.Engine;
 global using Velmora.Platform;

@@ -9,6 +9,7 @@ global using Velmora.Data;
 global using Velmora.Data.Bonus;
 global using Velmora.Data.Busniess;
 global using Velmora.Data.Goal;
+global using Velmora.Data.Guide;
 global using Velmora.Data.Reward;
 global using Velmora.Engine;
 global using Velmora.Harness;

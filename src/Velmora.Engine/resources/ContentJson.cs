@@ -17,7 +17,7 @@ public static class ContentJson
         AllowTrailingCommas = true,
         AllowOutOfOrderMetadataProperties = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseAuthoredMembers } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseAuthoredMembers, UseAuthoredKinds } },
         Converters = { new JsonStringEnumConverter(), new ColorConverter(), new VectorConverter() },
     };
 
@@ -40,6 +40,20 @@ public static class ContentJson
         if (!info.Type.IsAbstract)
         {
             info.CreateObject = () => Activator.CreateInstance(info.Type, nonPublic: true)!;
+        }
+    }
+
+    private static void UseAuthoredKinds(JsonTypeInfo info)
+    {
+        if (!info.Type.IsDefined(typeof(AuthoredKindsAttribute), inherit: false))
+        {
+            return;
+        }
+
+        info.PolymorphismOptions = new JsonPolymorphismOptions { TypeDiscriminatorPropertyName = "kind" };
+        foreach (var kind in info.Type.Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(info.Type)))
+        {
+            info.PolymorphismOptions.DerivedTypes.Add(new JsonDerivedType(kind, kind.Name));
         }
     }
 

@@ -1,14 +1,14 @@
 namespace Velmora.Engine;
 
 /// <summary>One deep copy of a tree. References into the tree lead into the copy; assets and outside objects are shared.</summary>
-internal sealed class Cloner
+internal sealed class Cloner(Predicate<Component>? keep)
 {
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> _components = [];
 
-    public static SceneObject Clone(SceneObject source)
+    public static SceneObject Clone(SceneObject source, Predicate<Component>? keep = null)
     {
-        var cloner = new Cloner();
+        var cloner = new Cloner(keep);
         var root = cloner.CopyTree(source);
         foreach (var (component, copy) in cloner._components)
         {
@@ -26,6 +26,11 @@ internal sealed class Cloner
         copy.SetActive(source.ActiveSelf);
         foreach (var component in source.Components)
         {
+            if (keep?.Invoke(component) == false)
+            {
+                continue;
+            }
+
             var twin = copy.AddComponent((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
             twin.Enabled = component.Enabled;
             _copies[component] = twin;

@@ -56,6 +56,9 @@ public sealed partial class SceneObject(string name)
         return copy.Enter(parent);
     }
 
+    /// <summary>An inert deep copy, with only those components that pass the test.</summary>
+    public SceneObject Copy(Predicate<Component> keep) => Cloner.Clone(this, keep);
+
     /// <summary>Brings this very tree to life under the parent, or at the root of the active scene.</summary>
     public SceneObject Enter(SceneObject? parent = null)
     {

@@ -21,6 +21,9 @@ public sealed record DriverOptions
 
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>Whether a <see cref="GameDriver"/> lets the tutorial play, which takes every click while it does.</summary>
+    public bool Guides { get; init; }
+
     /// <summary>The scene that a <see cref="GameDriver"/> opens in place of the loading scene.</summary>
     public string? FirstScene { get; init; }
 }

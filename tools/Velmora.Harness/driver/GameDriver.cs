@@ -19,7 +19,7 @@ public partial class GameDriver : EngineDriver
     private GameDriver(Device device) : base(device.Options)
     {
         _device = device;
-        LocalGame.Launch(Run, _device.Options.FirstScene);
+        Launch();
     }
 
     public LocalGameServer Server => _device.Server;
@@ -76,7 +76,7 @@ public partial class GameDriver : EngineDriver
         }
 
         ReplaceRun(after);
-        LocalGame.Launch(Run, _device.Options.FirstScene);
+        Launch();
         if (wait)
         {
             WaitUntilRunning();
@@ -99,6 +99,12 @@ public partial class GameDriver : EngineDriver
     }
 
     protected override void OnRunEnded() => _device.Dispose();
+
+    private void Launch()
+    {
+        LocalGame.Launch(Run, _device.Options.FirstScene);
+        GuideService.Instance.GuideSwitch = _device.Options.Guides;
+    }
 
     /// <summary>What has to exist before the run does.</summary>
     private sealed class Device : IDisposable

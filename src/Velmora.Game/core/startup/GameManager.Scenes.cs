@@ -27,6 +27,7 @@ public sealed partial class GameManager
         yield return Wait.Until(() => IsInitialized && ObjectPool.StartupPoolsCreated);
         yield return Scenes.LoadAdditive(MainSceneName);
         yield return ScreenManager.Instance.RebuildScreens();
+        GuideService.Instance.Initialize();
         ScreenManager.Instance.AfterScreensInited();
         yield return Scenes.Unload(LoadingSceneName);
         IsRunning = true;
@@ -38,6 +39,8 @@ public sealed partial class GameManager
         IsRunning = false;
         BusinessService.Instance.PauseBusiness();
         yield return Scenes.LoadAdditive(LoadingSceneName);
+        GuideService.Instance.CloseGuide();
+        GuideService.Instance.ResetOnContentChanged();
         ScreenManager.Instance.OnChapterChanged();
         yield return Scenes.Unload(MainSceneName);
         Login();
@@ -45,6 +48,7 @@ public sealed partial class GameManager
         yield return Scenes.LoadAdditive(MainSceneName);
         yield return ScreenManager.Instance.RebuildScreens();
         BusinessService.Instance.ResumeBusiness();
+        GuideService.Instance.Initialize();
         ScreenManager.Instance.AfterScreensInited();
         yield return Scenes.Unload(LoadingSceneName);
         IsRunning = true;

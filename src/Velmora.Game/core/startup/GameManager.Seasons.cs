@@ -41,6 +41,7 @@ public sealed partial class GameManager
         GoalService.Instance.ResetOnContentChanged();
         CharacterService.Instance.ResetOnContentChanged();
         BusinessService.Instance.ResetOnContentChanged();
+        GuideService.Instance.ResetOnContentChanged();
         FreeBonusService.Instance.ResetOnContentChanged();
         CurrencyOffsetService.Instance.ResetOnContentChanged();
         BossService.Instance.Reset();
@@ -51,6 +52,7 @@ public sealed partial class GameManager
         BusinessService.Instance.Initialize();
         CharacterService.Instance.Initialize();
         GoalService.Instance.Initialize();
+        GuideService.Instance.Initialize();
         FreeBonusService.Instance.Initialize();
         SpecialDealService.Instance.Initialize();
         TrackService.Instance.Initialize();

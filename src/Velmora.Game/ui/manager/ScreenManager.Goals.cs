@@ -13,7 +13,10 @@ public sealed partial class ScreenManager
 
     public Queue<GoalSubItem> NewGoalQueue { get; } = [];
 
-    private bool IsCalm => !IsAnyDialogOpen() && !_overlay.Owner.IsActive && !FullScreen;
+    /// <summary>The map is dimmed or cleared of its controls, for a build or an upgrade.</summary>
+    public bool IsMapEffectPlaying => _overlay.Owner.IsActive || FullScreen;
+
+    private bool IsCalm => !IsAnyDialogOpen() && !IsMapEffectPlaying;
 
     /// <summary>Queues the goal's dialog, if the goal may still be presented.</summary>
     public void TryShowNewGoalDialog(GoalSubItem? goal)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Velmora.Data.Guide.GuideCommonDialogNode;
 
 namespace Velmora.View;
 

@@ -1,0 +1,7 @@
+namespace Lorvane;
+
+/// <summary>A port without a direction.</summary>
+public sealed class NodeLink : NodeConnection
+{
+    public List<NodeLink> Links { get; } = [];
+}
