@@ -12,6 +12,16 @@ public partial class GameDriver
         return View<T>();
     }
 
+    /// <summary>The texts of one view that are in sight, back to front.</summary>
+    public List<string> TextsOf(Component view) =>
+        [.. VisibleLabels().Where(label => label.Owner.IsWithin(view.Owner)).Select(label => label.PlainText.Trim()).Where(text => text != "")];
+
+    public void ClickTwice(SceneObject target)
+    {
+        Click(target);
+        Tap(Pointer.Position);
+    }
+
     /// <summary>Shows a box that credits these items when it is tapped.</summary>
     public OrvoBoxDialog OfferBox(OrvoBoxType kind, params RewardItem[] items)
     {
@@ -20,7 +30,14 @@ public partial class GameDriver
     }
 
     /// <summary>Taps the middle of the screen, where the box and the boss trunk stand.</summary>
-    public void TapTrunk() => Tap(Trunk);
+    public void TapTrunk(int times = 1, int framesBetween = 0)
+    {
+        for (var tap = 0; tap < times; tap++)
+        {
+            Step(framesBetween);
+            Tap(Trunk);
+        }
+    }
 
     /// <summary>Taps the box on the screen open, then each card away, until the dialog has closed.</summary>
     public void EmptyBox()

@@ -5,16 +5,20 @@ public sealed class BossShots : ShotSet
 {
     protected override void Take()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         game.ReachBossGoal();
         game.ClickAndSettle("Party Time!");
         Save(game, "1-end-chapter");
         game.Click("Let's Party!");
         SaveAfter(game, 1.1, "2-ready");
         SaveAfter(game, 2.6, "3-start");
-        TapFast(game, 20);
+        game.TapTrunk(times: 14, framesBetween: 2);
         Save(game, "4-tapping");
-        TapFast(game, 10);
+        while (BossService.Instance.CurrentBossFightStageInfo == BossService.Instance.BossFightStageInfos[0])
+        {
+            game.TapTrunk(framesBetween: 2);
+        }
+
         SaveAfter(game, 0.15, "5-stage-cleared");
         game.StepUntil(game.Shows<OrvoBoxDialog>);
         SaveAfter(game, 1.2, "6-box");
@@ -39,14 +43,5 @@ public sealed class BossShots : ShotSet
 
         game.Open<EndSeasonDialog>(DialogID.DialogID_EndSeasonDialog, dialog => dialog.SetUp(DataManager.LastSeasonIndex));
         SaveAfter(game, 0.4, "last-chapter");
-    }
-
-    private static void TapFast(GameDriver game, int taps)
-    {
-        for (var tap = 0; tap < taps; tap++)
-        {
-            game.Step(2);
-            game.TapTrunk();
-        }
     }
 }

@@ -5,7 +5,7 @@ public sealed class BoxShots : ShotSet
 {
     protected override void Take()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.StartQuiet();
         game.ReachBossGoal();
         var box = game.OfferBox(OrvoBoxType.StoreGold,
             new RewardItem(PropType.CharacterCard, 1, 6),

@@ -5,16 +5,15 @@ public sealed class GoalShots : ShotSet
 {
     protected override void Take()
     {
-        using var game = GameDriver.Start();
-        game.PlayWithoutDialogs(2);
-        TakeChapter(game, "early", characterId: 1);
+        using var game = GameDriver.StartQuiet();
+        TakeChapter(game, "early", characterId: 1, stall: 0);
         game.ReachBossGoal();
         game.JumpToChapter(12);
         game.PlayWithoutDialogs(2);
-        TakeChapter(game, "late", characterId: 19);
+        TakeChapter(game, "late", characterId: 19, stall: ^1);
     }
 
-    private void TakeChapter(GameDriver game, string when, int characterId)
+    private void TakeChapter(GameDriver game, string when, int characterId, Index stall)
     {
         void Show<T>(DialogID id, string shot, Action<T> setUp, double after = 1) where T : DialogBase
         {
@@ -23,11 +22,11 @@ public sealed class GoalShots : ShotSet
             game.PlayWithoutDialogs(0.3);
         }
 
-        var (goals, business) = (GoalService.Instance.ActiveGoalSubItems, BusinessService.Instance.ActiveBusinessesInMap[0]);
+        var (goals, business) = (GoalService.Instance.ActiveGoalSubItems, BusinessService.Instance.ActiveBusinessesInMap[stall]);
         void ShowAutomation(string shot) =>
             Show<AutomatePurchaseDialog>(DialogID.DialogID_AutomatePurchaseDialog, shot, dialog => dialog.StepUp(business));
 
-        Show<NewGoalDialog>(DialogID.DialogID_NewGoal, "new-goal", dialog => dialog.InitDialog(goals[^1]));
+        Show<NewGoalDialog>(DialogID.DialogID_NewGoal, "new-goal", dialog => dialog.InitDialog(goals[0]));
         Show<GoalCompleteDialog>(DialogID.DialogID_GoalCompleteDialog, "complete", dialog => dialog.InitDialog(goals[^1], null));
         Show<NewBusinessDialog>(DialogID.DialogID_NewBusinssDialog, "new-stall",
             dialog => dialog.StepUp(business.BusinessID, InfluenceType.OneBusiness, null), after: when == "early" ? 2 : 1.25);

@@ -22,7 +22,7 @@ public sealed partial class ScreenManager
 
             var bonusInfo = FirstBonusOf(character);
             yield return bonusInfo.InfluenceType == InfluenceType.OneBusiness && !BusinessService.Instance.IsBusinessInMap(bonusInfo.InfluenceBusinessId)
-                ? null
+                ? ShowBonusOffMap(bonusInfo)
                 : PlayCharacterUpgradeEffect(character, bonusInfo);
             yield return Wait.Seconds(ShortPause);
         }
@@ -36,4 +36,15 @@ public sealed partial class ScreenManager
         InfluenceType = character.CharacterConfig.InfluenceType,
         InfluenceBusinessId = character.CharacterConfig.InfluenceBusinessId,
     };
+
+    private IEnumerator ShowBonusOffMap(UpgradeBonusInfo bonusInfo)
+    {
+        var (map, closed) = (LiveMap, false);
+        ShowDialogAsync<NotInMapUpgradeResultDialog>(DialogID.DialogID_NotInMapUpgradeResultDialog, dialog =>
+        {
+            dialog.Setup(bonusInfo, UpgradeableType.Business);
+            dialog.onClosed += _ => closed = true;
+        });
+        yield return Wait.Until(() => closed || map != LiveMap);
+    }
 }

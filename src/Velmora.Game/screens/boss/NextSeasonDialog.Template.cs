@@ -25,8 +25,8 @@ public sealed partial class NextSeasonDialog
             Kit.Glow(1300, Festive.WarmLight).At(0, 200),
             Kit.Fill(Theme.Ink).BottomBand(Screen.Height / 2 + Horizon + Theme.OutlineWidth),
             Scenery().Into(out dialog._scenery),
-            Kit.Picture("Characters/Rusty").Pivoted(Anchor.Bottom).At(-190, -400),
-            Kit.Picture("Characters/Duchess").Pivoted(Anchor.Bottom).At(190, -400),
+            Kit.Picture("Characters/Rusty").Pivoted(Anchor.Bottom).At(-125, -430),
+            Kit.Picture("Characters/Duchess").Pivoted(Anchor.Bottom).At(125, -430),
             Kit.Awning(Screen.Width + 60, Theme.Alert).Pin(Anchor.Top, y: -16),
             Kit.Ribbon("", Theme.Menu, 520).Named("Title").At(0, 730).Scaled(1.2f).Into(out dialog.seasonTitle),
             Kit.Label(size: 116).Named("Name").Sized(1000, 150).At(0, 555).Into(out dialog._townName),
@@ -55,6 +55,6 @@ public sealed partial class NextSeasonDialog
             Standing("Tuft", 90, 0, -330), Standing("Tuft", 90, -430, -780), Standing("Tuft", 90, 440, -760), Standing("Tuft", 80, -340, -900),
             Standing("Prop1", 300, -400, -20), Standing("Prop2", 300, 400, -20),
             Standing("Landmark", 500, 0, -150),
-            Standing("Prop3", 280, -420, -330), Standing("Prop4", 280, 420, -330)).Stretch();
+            Standing("Prop3", 270, -400, -330), Standing("Prop4", 270, 400, -330)).Stretch();
     }
 }

@@ -127,6 +127,9 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
         HudManager.Existing?.CancelSelectBottomMenu();
         NewGoalQueue.Clear();
         _depthIncrementDic.Clear();
+
+        // A goal of the chapter just left would otherwise be introduced over the curtains.
+        NewGoalQueue.Clear();
     }
 
     /// <summary>The map and the business gallery are made anew for each season; the other two screens survive.</summary>

@@ -1,0 +1,196 @@
+namespace Velmora.Tests.Screens;
+
+public sealed class ChapterEndTests
+{
+    private const string Party = "Party Time!";
+    private const string Confirm = "Let's Party!";
+
+    [Fact]
+    public void ChapterOneIsPlayedByClicksIntoChapterTwo()
+    {
+        using var game = GameDriver.StartQuiet();
+        var screens = ScreenManager.Instance;
+        for (var move = 0; !TryClick(game, Party); move++)
+        {
+            Assert.True(move < 1500, "Stuck at: " + string.Join(" | ", game.VisibleTexts()));
+            MakeMove(game);
+            game.Play(0.3);
+        }
+
+        game.Play(0.3);
+        Assert.Contains("End Chapter 1?", game.VisibleTexts());
+        game.Click(Confirm);
+        game.StepUntil(game.Shows<BossFightDialog>);
+
+        var fight = game.View<BossFightDialog>();
+        var ready = fight.Owner.Find("Content/Ready/Label")!.Require<Label>();
+        var beats = new List<string>();
+        while (ready.IsActive)
+        {
+            beats.Add(ready.Text);
+            game.Step();
+        }
+
+        Assert.Equal(["3", "2", "1", "Go"], beats.Where(beat => beat != "").Distinct());
+        var secondStage = BossService.Instance.BossFightStageInfos[1];
+        game.StepUntil(() =>
+        {
+            game.TapTrunk();
+            return BossService.Instance.CurrentBossFightStageInfo!.TotalDamage > secondStage.TotalDamage;
+        });
+        game.StepUntil(game.Shows<OrvoBoxDialog>);
+        game.Play(1);
+        Assert.Contains($"{secondStage.RewardNum}", game.TextsOf(game.View<OrvoBoxDialog>()));
+        Assert.Equal(1, game.Progress.ActiveSeasonIndex);
+
+        game.EmptyBox();
+        Assert.Equal(2, game.Progress.ActiveSeasonIndex);
+        game.StepUntil(() => !TryClick(game, "Welcome!") && game.Shows<NextSeasonDialog>());
+        game.Play(3.5);
+        Assert.Contains("Chapter 2", game.TextsOf(game.View<NextSeasonDialog>()));
+        game.ClickAndSettle("Continue");
+
+        Assert.Equal(ScreenID.Map, screens.currentScreenID);
+        Assert.False(game.Shows<NextSeasonDialog>());
+        Assert.Contains("Chapter 2", game.VisibleTexts());
+        game.StepUntil(game.Shows<NewGoalDialog>);
+    }
+
+    [Fact]
+    public void TheFightCountsOnlyTapsAfterGoAndLastsItsFullTime()
+    {
+        using var game = GameDriver.StartQuiet();
+        var (boss, stages) = (BossService.Instance, BossService.Instance.BossFightStageInfos);
+        var fight = game.Open<BossFightDialog>(DialogID.DialogID_BossFightDialog, _ => { });
+        game.TapTrunk(times: 45);
+        game.Play(0.5);
+        Assert.Contains($"0.00/{stages[0].TotalDamage}", game.TextsOf(fight));
+
+        game.TapTrunk(times: (int)Math.Ceiling(stages[0].TotalDamage / boss.TapPower) + 2);
+        Assert.Contains($"{2 * boss.TapPower:0.00}/{stages[1].TotalDamage}", game.TextsOf(fight));
+        Assert.Contains($"{stages[1].RewardNum}", game.TextsOf(fight));
+
+        boss.ProfitBonus(new UpgradePerk(default, stages[^1].TotalDamage));
+        game.TapTrunk(times: stages.Count + 3);
+        Assert.Null(boss.CurrentBossFightStageInfo);
+        Assert.Contains($"{stages[^1].TotalDamage}.00/{stages[^1].TotalDamage}", game.TextsOf(fight));
+
+        game.StepUntil(() => game.TextsOf(fight).Contains("0s"));
+        game.Play(0.3);
+        Assert.False(fight.IsAlive());
+    }
+
+    [Fact]
+    public void AnUntrustedClockKeepsThePlayerOutAndAPendingCheckStartsOneFight()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.ReachBossGoal();
+        var fights = 0;
+        ScreenManager.Instance.OnBossFightStartCallback += _ => fights++;
+        game.Clock.ShiftDate(TimeSpan.FromHours(3));
+        game.Server.Stop();
+
+        game.ClickAndSettle(Party);
+        game.ClickAndSettle(Confirm);
+        Assert.Contains("Error contacting the server. Please try again later.", game.VisibleTexts());
+        game.ClickAndSettle("Ok");
+
+        // The local server answers within a frame, so both confirmations have to fall in one.
+        game.Server.Recover();
+        for (var i = 0; i < 2; i++)
+        {
+            ScreenManager.Instance.ShowDialogSync<EndSeasonDialog>(DialogID.DialogID_EndSeasonDialog, dialog =>
+            {
+                dialog.SetUp(1);
+                dialog.Owner.Find("Content/ConfirmButton")!.Require<UIButtonPro>().Press();
+            });
+        }
+
+        game.Play(1);
+        Assert.Equal(1, fights);
+    }
+
+    [Fact]
+    public void TheLastChapterOffersNoFight()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.ReachBossGoal();
+        game.JumpToChapter(DataManager.LastSeasonIndex);
+        game.ReachBossGoal();
+
+        game.ClickAndSettle(Party);
+        Assert.Equal(
+            ["Grand Finale", "Future chapters are being produced, please wait for the next update.", "Ok"],
+            game.TextsOf(game.View<EndSeasonDialog>()));
+        game.ClickAndSettle("Ok");
+
+        Assert.False(game.Shows<BossFightDialog>());
+    }
+
+    [Fact]
+    public void TheNextTownShowsEvenIfOneLongFrameSkipsItsMoment()
+    {
+        using var game = GameDriver.StartQuiet();
+        var curtains = game.Open<NextSeasonDialog>(DialogID.DialogID_NextSeasonDialog, dialog => dialog.Setup());
+        game.Play(1.55);
+        Assert.Empty(game.TextsOf(curtains));
+
+        game.Step(TimeSpan.FromSeconds(0.3));
+        game.Play(2);
+        game.ClickAndSettle("Continue");
+
+        Assert.False(curtains.IsAlive());
+    }
+
+    private static bool TryClick(GameDriver game, string text) =>
+        game.VisibleLabels().Exists(label => label.PlainText == text && TryClick(game, label.Owner));
+
+    private static bool TryClick(GameDriver game, SceneObject target)
+    {
+        var reachable = target.IsActive && game.CanClick(target);
+        if (reachable)
+        {
+            game.Click(target);
+        }
+
+        return reachable;
+    }
+
+    /// <summary>Answers the dialog that is up, or else collects and spends all that can be.</summary>
+    private static void MakeMove(GameDriver game)
+    {
+        if (game.Shows<OrvoBoxDialog>())
+        {
+            game.EmptyBox();
+        }
+        else if (game.Shows<AutomatePurchaseDialog>())
+        {
+            TryClick(game, game.View<AutomatePurchaseDialog>().Owner.Find("Content/BuyBtn")!);
+        }
+        else if (ScreenManager.Instance.IsAnyDialogOpen())
+        {
+            Array.ForEach(["Yup!", "Let's Go!", "OK", "Welcome!"], text => TryClick(game, text));
+        }
+        else
+        {
+            foreach (var business in Enumerable.Reverse(BusinessService.Instance.ActiveBusinessesInMap))
+            {
+                Tend(game, business);
+            }
+
+            foreach (var goal in game.Map.Owner.GetComponentsInChildren<GoalDisplayItem>())
+            {
+                TryClick(game, goal.Owner.Find("FinishState/CollectButton")!);
+            }
+        }
+    }
+
+    private static void Tend(GameDriver game, Business business)
+    {
+        var canAutomate = business is { IsBuilt: true, hasAutoCollect: false } && business.GetAutoCollectInfo().IsSupportAutoCollect
+            && business.CanUnlockAutoCollect();
+        game.Map.ReScrollViewToBusinessImmediately(business.BusinessID);
+        TryClick(game, game.Widget(business.BusinessID, "CollectButton"));
+        TryClick(game, game.Widget(business.BusinessID, !business.IsBuilt ? "BuildButton" : canAutomate ? "AutomateButton" : "BuyButton"));
+    }
+}
