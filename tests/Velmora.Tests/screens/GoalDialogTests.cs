@@ -17,7 +17,7 @@ public sealed class GoalDialogTests
         ScreenManager.Instance.onGoalCompletedDialogClosed += completed.Add;
         game.ClickAndSettle(game.View<GoalDisplayItem>().Owner.Find("FinishState/CollectButton")!);
         Assert.Equal(0, GoalService.Instance.ReachedGoalCount);
-        game.ClickTwice(game.View<GoalCompleteDialog>().Owner.Find("Content/YupButton")!);
+        game.DoubleClick(game.View<GoalCompleteDialog>().Owner.Find("Content/YupButton")!);
         game.StepUntil(game.Shows<NewGoalDialog>);
         game.Play(0.3);
 
@@ -65,7 +65,7 @@ public sealed class GoalDialogTests
         game.Play(0.3);
         var button = Assert.Single(dialog.AnimTarget!.Children, child => child.IsActive && child.Name.EndsWith("Btn"));
         Assert.Equal(expected, button.Name);
-        game.ClickTwice(button);
+        game.DoubleClick(button);
         game.Play(0.3);
     }
 }

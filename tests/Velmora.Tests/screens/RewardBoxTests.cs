@@ -108,7 +108,7 @@ public sealed class RewardBoxTests
         Assert.Equal(2, preview.Owner.GetComponentInChildren<MiniHorizontalLayoutGroup>()!.Owner.Children.Count);
         Assert.Contains("70", game.TextsOf(preview));
 
-        game.ClickTwice(preview.Owner.Find("Content/" + button)!);
+        game.DoubleClick(preview.Owner.Find("Content/" + button)!);
         game.Play(0.3);
 
         Assert.Equal((expected, false), (confirms, preview.IsAlive()));

@@ -16,12 +16,6 @@ public partial class GameDriver
     public List<string> TextsOf(Component view) =>
         [.. VisibleLabels().Where(label => label.Owner.IsWithin(view.Owner)).Select(label => label.PlainText.Trim()).Where(text => text != "")];
 
-    public void ClickTwice(SceneObject target)
-    {
-        Click(target);
-        Tap(Pointer.Position);
-    }
-
     /// <summary>Shows a box that credits these items when it is tapped.</summary>
     public OrvoBoxDialog OfferBox(OrvoBoxType kind, params RewardItem[] items)
     {
