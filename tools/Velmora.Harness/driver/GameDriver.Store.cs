@@ -35,24 +35,19 @@ public partial class GameDriver
         Run.MakeCurrent();
         Array.ForEach(features, Player.Features.Unlock);
         Relaunch();
-        PlayWithoutDialogs(1);
+        PlayWithoutDialogs(2);
     }
 
-    public void UnlockAllAndRelaunch() => UnlockAndRelaunch([.. Enum.GetValues<EventType>().Where(feature => feature != EventType.NONE)]);
-
-    /// <summary>Gives cards of a character or a business, unlocking it without any announcement.</summary>
-    public void GiveCards(PropType type, int id, int amount)
-    {
-        Run.MakeCurrent();
-        RewardUtils.ClaimReward(new RewardInfo([new RewardItem(type, id, amount)], OrvoBoxType.None));
-        PlayWithoutDialogs(0.1);
-    }
+    public void UnlockAllAndRelaunch() =>
+        UnlockAndRelaunch([.. Enum.GetValues<EventType>().Where(feature => feature != EventType.NONE)]);
 
     /// <summary>Builds a business and lets its character run it.</summary>
     public void GrantAutomatedBusiness(int businessId)
     {
-        var business = GrantBusiness(businessId);
-        GiveCards(PropType.CharacterCard, business.GetAutoCollectInfo().AutoCollectCharacterId, 1);
+        var business = Widget(businessId).BusinessData is { IsBuilt: true } built ? built : GrantBusiness(businessId);
+        var terms = business.GetAutoCollectInfo();
+        GrantCard(UpgradeableType.Character, terms.AutoCollectCharacterId, terms.RequiredCharacterLevel);
+        Progress.Cash += terms.AutoCollectCost;
         business.UnlockAutoCollect();
         PlayWithoutDialogs(3);
     }

@@ -19,7 +19,7 @@ public sealed class StoreShots : ShotSet
         Save(game, "not-enough-coins");
 
         game.UnlockAllAndRelaunch();
-        game.GiveCards(PropType.BusinessCard, 1, 2);
+        game.GrantCard(UpgradeableType.Business, 1, cards: 2);
         TakeTrade(game, "early");
 
         GoLate(game);
@@ -37,9 +37,9 @@ public sealed class StoreShots : ShotSet
         game.PlayWithoutDialogs(2);
         game.GrantAutomatedBusiness(1);
         game.GrantAutomatedBusiness(7);
-        foreach (var character in (int[])[3, 5, 7, 9])
+        foreach (var character in (int[])[3, 5, 7, 9, 19])
         {
-            game.GiveCards(PropType.CharacterCard, character, 4 * character);
+            game.GrantCard(UpgradeableType.Character, character, cards: 4 * character);
         }
 
         game.Progress.Cash = 1e30;

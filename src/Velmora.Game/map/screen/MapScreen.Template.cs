@@ -20,7 +20,7 @@ public sealed partial class MapScreen
         Kit.Group("Controls").Stretch().OnLayer("MapScreenUI").Add(
             MapNotificationsPanel.Build(map).Into(out map._mapNotificationsPanel),
             MultiButton.Build().Pin(Anchor.BottomRight, -14, HudManager.BottomMenuHeight + 10).Into(out map._multiButButton),
-            SpecialDealButton.Build().Pin(Anchor.BottomLeft, 14, HudManager.BottomMenuHeight + 150),
+            SpecialDealButton.Build().Pin(Anchor.BottomLeft, 14, HudManager.BottomMenuHeight + 14),
             GoalDisplay.Build().TopBand(GoalDisplay.Height, down: HudManager.TopBarHeight).Into(out map._goalDisplayView)),
         Kit.Group("BreakPointRewardLayer").Stretch().OnLayer("Loot").Into(out map._breakPointRewardLayer),
     ]);

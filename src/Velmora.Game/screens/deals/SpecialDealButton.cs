@@ -17,7 +17,8 @@ public sealed class SpecialDealButton : Component
         Kit.Group("Button",
             Kit.Shape(Theme.Raised(Theme.Reward, Theme.Round, lip: 10, gloss: true), "Disc").Sized(168, 168).At(0, 16),
             Kit.Picture("Store/Deal", 170).At(0, 30).Swaying(4, 1.4f),
-            Kit.Pill(Theme.Alert.Fill).Sized(200, 56).Pin(Anchor.Bottom, y: 6).Add(Kit.Label("", 34).Inset(12, 2, 12, 2).Into(out button._Time)))
+            Kit.Pill(Theme.Alert.Fill).Sized(200, 56).Pin(Anchor.Bottom, y: 6)
+                .Add(Kit.Label("", 34).Inset(12, 2, 12, 2).Into(out button._Time)))
             .Stretch().Tappable().Into(out button._btn),
     ]);
 

@@ -16,8 +16,8 @@ public sealed class SpecialDealCardItem : PropCardView
         {
             card._characterRoot.Add(card.ProgressBar(), Amount().At(Anchor.Bottom, y: -28).Into(out card._characterRewardNumTMP));
             card._itemRoot.Add(Amount().At(Anchor.Bottom, y: 106).Into(out card._cardItemNumber));
-            Kit.Picture("Cards/Corner", 96).Rotated(-90).At(Anchor.TopRight, -62, -100).Into(out card._cardTriangle)
-                .Do(corner => card._cardBackground.Owner.Add(corner));
+            card._cardBackground.Owner.Add(Kit.Picture("Cards/Corner", 104).At(Anchor.TopLeft, 60, -106).Into(out card._cardTriangle)
+                .Add(Kit.Picture("Icons/Star", 44).At(-18, 16)));
         });
 
     public static string CurrencyTitle(UserData.Currency currency) => currency == UserData.Currency.Coins ? "Gold Coins" : "Cola";
@@ -45,7 +45,8 @@ public sealed class SpecialDealCardItem : PropCardView
     public void SetupByCurrency(UserData.Currency currency, int number)
     {
         var icons = Settings.GoalAwardIconConfig;
-        ShowFace(CurrencyTitle(currency), icons.GetCurrencyCardBackground(currency), icons.GetCurrencyInnerColor(currency), isCharacter: false);
+        ShowFace(
+            CurrencyTitle(currency), icons.GetCurrencyCardBackground(currency), icons.GetCurrencyInnerColor(currency), isCharacter: false);
         SetItemIcon(Settings.StoreSetting.GetSpecialDealCardIcon(currency));
         _cardTriangle.Color = Settings.ColorSetting.SpecialDealCurrencyTriColor(currency);
         (_cardItemNumber.Text, _cardItemNumber.Color) = (string.Format(RewardNumFormat, number), CurrencyDetailColor(currency));
@@ -67,7 +68,8 @@ public sealed class SpecialDealCardItem : PropCardView
         {
             ShowBusiness(business);
             _cardTriangle.Color = Settings.ColorSetting.SpecialDealCharacterTriColor(ItemRarity.Common);
-            (_cardItemNumber.Text, _cardItemNumber.Color) = (string.Format(RewardNumFormat, number), Settings.StoreSetting.TimeSkipDetailColor);
+            (_cardItemNumber.Text, _cardItemNumber.Color) =
+                (string.Format(RewardNumFormat, number), Settings.StoreSetting.TimeSkipDetailColor);
         }
     }
 

@@ -16,14 +16,17 @@ public sealed partial class SpecialDealDialog
     [Template(UIResourceDefine.DialogFolder + nameof(SpecialDealDialog))]
     private static SceneObject Template() => Kit.BareDialog<SpecialDealDialog>(DialogID.DialogId_SpecialDealDialog, dialog =>
     [
-        Kit.Rays(1300, Theme.Reward.Fill.WithAlpha(0.6f)).At(0, 340),
-        Kit.Glow(900, Theme.Reward.Fill).At(0, 380).Into(out dialog._Light),
-        Kit.Picture("Store/Deal").At(0, 440).Bobbing(14, 2),
+        Kit.TentWall(Theme.Frame),
+        Kit.Rays(1300, Festive.WarmLight.WithAlpha(0.6f)).At(0, 340),
+        Kit.Glow(900, Festive.WarmLight).At(0, 380).Into(out dialog._Light),
+        Kit.Picture("Store/Deal", 520).At(0, 476).Bobbing(14, 2),
         Festive.Twinkles(960, 520).At(0, 440),
-        Kit.Ribbon("Special Deal!", Theme.Alert, 660).At(0, 750),
-        Kit.Group("Cards", SpecialDealCardItem.Build().Hidden().Into(out dialog.mSpecialDealCardItemPrefab)).Sized(1000, 660).At(0, -50)
+        Kit.Ribbon("Special Deal!", Theme.Alert, 660).At(0, 810),
+        Kit.Group("Cards", SpecialDealCardItem.Build().Hidden().Into(out dialog.mSpecialDealCardItemPrefab)).Sized(1000, 660)
+            .At(0, -50)
             .Into(out dialog._cardRoot).Into(out dialog._BottomAchorTransform),
-        Kit.Shape(Theme.Flat(Theme.Panel.Fill, radius: 0, outlined: true), "Counter").Sized(CounterWidth, 0).Into(out dialog._BottomBackground)
+        Kit.Shape(Theme.Flat(Theme.Panel.Fill, radius: 0, outlined: true), "Counter").Sized(CounterWidth, 0)
+            .Into(out dialog._BottomBackground)
             .Add(Kit.Awning(CounterWidth, Theme.Menu).Pin(Anchor.Top)),
         Kit.Group("Offer",
             Kit.Body("", 56).At(Anchor.Top, y: -156).Tinted(Theme.SoftInk).Add(Strike())
@@ -34,7 +37,7 @@ public sealed partial class SpecialDealDialog
             Kit.Pill(Theme.Track).Sized(350, 88).At(Anchor.Top, -250, -440).Add(
                 Kit.Picture("Icons/Clock", 108).At(Anchor.Left, 24),
                 Kit.Label("", 50).Inset(84, 4, 24, 4).Into(out dialog._leftTime))).Into(out dialog._BottomContainer),
-        Kit.CloseButton().At(Anchor.TopRight, -96, -210).Into(out dialog._closeBtn),
+        Kit.CloseButton().At(Anchor.TopRight, -96, -150).Into(out dialog._closeBtn),
     ]);
 
     // Through the old price, which is the left half of its line.

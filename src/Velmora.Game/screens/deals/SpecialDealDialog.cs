@@ -106,6 +106,7 @@ public sealed partial class SpecialDealDialog : DialogBase
             Close();
         }
 
-        ScreenManager.Instance.ShowDialogSync<OrvoBoxDialog>(DialogID.DialogID_OrvoBoxDialog, box => box.Setup(rewardInfo, claimAction));
+        ScreenManager.Instance.ShowDialogSync<OrvoBoxDialog>(
+            DialogID.DialogID_OrvoBoxDialog, box => box.Setup(rewardInfo, claimAction));
     }
 }

@@ -41,7 +41,8 @@ public sealed partial class StoreScreen
         Recompose();
     }
 
-    private void LoadColaOffer() => AddItem<StoreBanner>(_specialOfferPrefab, "ColaOffer", key_specialoffer).OnOfferClaimed += Recompose;
+    private void LoadColaOffer() =>
+        AddItem<StoreBanner>(_specialOfferPrefab, "ColaOffer", key_specialoffer).OnOfferClaimed += Recompose;
 
     private void LoadCardTrade()
     {
@@ -89,7 +90,8 @@ public sealed partial class StoreScreen
     }
 
     private SceneObject AddCardRow(
-        string rowName, IEnumerable<BaseStoreItem>? entries, StoreCardType type, string key, Func<StoreCardViewModel, int, string> nameOf)
+        string rowName, IEnumerable<BaseStoreItem>? entries, StoreCardType type, string key,
+        Func<StoreCardViewModel, int, string> nameOf)
     {
         var row = AddRow(_storeItemRowPrefab, rowName);
         foreach (var (index, entry) in (entries ?? []).Index())

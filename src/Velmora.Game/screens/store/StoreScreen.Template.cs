@@ -26,8 +26,10 @@ public sealed partial class StoreScreen
         Kit.Picture("Icons/Lock", 130).At(Anchor.Left, 270, -56),
         Kit.Label("Automate a stall\nto unlock Time Skips!", 52).Inset(370, 30, 40, 40));
 
-    private static SceneObject Shelf() => Kit.Shape(Theme.Raised(new Swatch(Theme.Frame.Fill, Theme.Menu.Shade), radius: 40, lip: 14), "Shelf");
+    private static SceneObject Shelf() =>
+        Kit.Shape(Theme.Raised(new Swatch(Theme.Frame.Fill, Theme.Menu.Shade), radius: 40, lip: 14), "Shelf");
 
-    private SceneObject List() => Kit.Group("Content", Kit.Group("UnderAwning").Sized(RowWidth, 86)).Sized(Screen.Width, 0).At(Anchor.Top)
+    private SceneObject List() =>
+        Kit.Group("Content", Kit.Group("UnderAwning").Sized(RowWidth, 86)).Sized(Screen.Width, 0).At(Anchor.Top)
         .With(_miniVerticalLayoutGroup = new MiniVerticalLayoutGroup { Spacing = 22, Padding = (0, 0, 0, 80) }).Into(out _root);
 }

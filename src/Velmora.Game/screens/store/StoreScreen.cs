@@ -23,7 +23,8 @@ public sealed partial class StoreScreen : ScreenBase
 
     private bool _hasLoadStoreItems;
 
-    public bool isTimeSkipFeatureUnlocked => BusinessService.Instance.ActiveBusinessesInMap.Exists(business => business.hasAutoCollect);
+    public bool isTimeSkipFeatureUnlocked =>
+        BusinessService.Instance.ActiveBusinessesInMap.Exists(business => business.hasAutoCollect);
 
     private static StoreSetting StoreSetting => UIConfigService.Instance.StoreSetting;
 

@@ -5,7 +5,8 @@ public sealed partial class CardTradeColaDialog
     private const float SideX = 236;
 
     [Template(UIResourceDefine.DialogFolder + nameof(CardTradeColaDialog))]
-    private static SceneObject Template() => Kit.Dialog<CardTradeColaDialog>(DialogID.DialogId_CardTradeColaDialog, size: (960, 1130), dialog =>
+    private static SceneObject Template() => Kit.Dialog<CardTradeColaDialog>(
+        DialogID.DialogId_CardTradeColaDialog, size: (960, 1130), dialog =>
     [
         Kit.Title("Card Trade", Theme.Rare),
         Kit.Body("Swap your spare cards for cola?", 48).Sized(840, 64).At(Anchor.Top, y: -150),
@@ -14,11 +15,12 @@ public sealed partial class CardTradeColaDialog
                 .At(-SideX, 32).Scaled(0.9f).Hidden().Into(out dialog._characterCardItemTrans),
             dialog.BusinessCard().At(-SideX, 44).Hidden().Into(out dialog._businessCardItemTrans),
             Kit.Picture("Icons/ArrowRight", 130).At(0, 44).Animated(new AnimatorState("Nudge").Looping().MoveX("", -8, 8, -8)),
-            Kit.Picture("Cards/Cola").At(SideX, 44).Add(Kit.Picture("Store/Cola2").At(0, -10), NamePlate("Cola")),
+            Kit.Picture("Cards/Cola").At(SideX, 44).Add(Kit.Picture("Store/Cola2").At(0, -10), PropCardView.NamePlate(300, "Cola")),
             Kit.Label("", 84).Sized(300, 92).At(-SideX, -224).Into(out dialog._exchangeWithCardAmountTMP),
             Kit.Label("", 84).Sized(300, 92).At(SideX, -224).Into(out dialog._exchangeForColaAmountTMP)).Pin(Anchor.Top, y: -200),
         Kit.Body("You have", 34).Sized(160, 44).At(Anchor.Top, y: -846).Tinted(Theme.SoftInk),
-        Kit.ProgressBar(Theme.Progress, 290, 64).At(Anchor.Top, -SideX, -846).Into(out dialog._cardProgressBar).Into(out dialog._cardCardNumTMP)
+        Kit.ProgressBar(Theme.Progress, 290, 64).At(Anchor.Top, -SideX, -846).Into(out dialog._cardProgressBar)
+            .Into(out dialog._cardCardNumTMP)
             .Add(Kit.Picture("Icons/Card", 88).At(Anchor.Left)),
         Kit.Pill(Theme.Track).Sized(290, 64).At(Anchor.Top, SideX + 16, -846).Add(
             Kit.Label("", 42).Inset(44, 2, 20, 2).Into(out dialog._colaNumTMP), Kit.Picture("Icons/Cola", 88).At(Anchor.Left, 14)),
@@ -28,10 +30,7 @@ public sealed partial class CardTradeColaDialog
         Kit.CloseButton().Into(out dialog._closeBtn),
     ], awning: Theme.Progress);
 
-    private static SceneObject NamePlate(string name = "") =>
-        Kit.Pill(Theme.Track).Named("Name").Sized(280, 62).Pin(Anchor.Top).Add(Kit.Label(name, 36).Inset(16, 4, 16, 4));
-
     private SceneObject BusinessCard() => Kit.Group("BusinessCard").Sized(300, 400).With(out _businessCardBgImage).Add(
         Kit.Group("IconHolder", Kit.Slot(0, 0).Into(out _businessIconImage)).At(0, -10).Scaled(1.7f),
-        NamePlate().Into(out _businessNameTMP));
+        PropCardView.NamePlate(300).Into(out _businessNameTMP));
 }

@@ -64,19 +64,22 @@ public sealed partial class CardTradeColaDialog : DialogBase
     private void InitExchangeView(TradeInfo offer)
     {
         _exchangeWithCardAmountTMP.Text = $"x{offer.ExchangeWithCardAmount}";
-        _exchangeWithCardAmountTMP.Color = ColorSetting.GetCardNumberTextColor(offer.TradeableProp.PropType, offer.TradeableProp.PropId);
+        _exchangeWithCardAmountTMP.Color =
+            ColorSetting.GetCardNumberTextColor(offer.TradeableProp.PropType, offer.TradeableProp.PropId);
         _exchangeForColaAmountTMP.Text = $"x{offer.ExchangeForColaAmount}";
 
         var affordable = TradeService.Instance.CanAffordTrade(offer);
         _dealBtn.ButtonGraphicMaterial = affordable ? null : MaterialSetting.GreyMaterialAsset;
-        _dealTMP.Material = affordable ? MaterialSetting.GreenShadowImpactMaterialAsset : MaterialSetting.GreyShadowImpactMaterialAsset;
+        _dealTMP.Material =
+            affordable ? MaterialSetting.GreenShadowImpactMaterialAsset : MaterialSetting.GreyShadowImpactMaterialAsset;
         _dealTMP.Color = affordable ? _dealTMP.Color : ColorSetting.LackColor;
     }
 
     private void InitBusinessCardView(GalleryBusiness business)
     {
         _businessCardBgImage.Sprite = AwardIconConfig.GetBusinessCardBgSprite();
-        _businessIconImage.Sprite = UIConfigService.Instance.BusinessIconConfig.GetBusinessIconAsset(business.PropId)?.BusinessIconSprite;
+        _businessIconImage.Sprite =
+            UIConfigService.Instance.BusinessIconConfig.GetBusinessIconAsset(business.PropId)?.BusinessIconSprite;
         _businessIconImage.SetNativeSize();
         _businessNameTMP.Text = business.BusinessConfig.DisplayName;
         ShowCardProgress(business, AwardIconConfig.RewardLevelLimitCount(business.PropType, business.PropId));

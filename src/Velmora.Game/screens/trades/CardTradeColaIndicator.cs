@@ -5,7 +5,8 @@ public sealed class CardTradeColaIndicator : Component
 {
     [Authored] private UIButtonPro _button = null!;
 
-    public static SceneObject Build() => new SceneObject("CardTradeColaIndicator").Sized(200, 220).With<CardTradeColaIndicator>(indicator =>
+    public static SceneObject Build() => new SceneObject("CardTradeColaIndicator").Sized(200, 220)
+        .With<CardTradeColaIndicator>(indicator =>
     [
         Kit.Group("Button", Kit.Group("Bubble",
                 Kit.Shape(Theme.Raised(Theme.Panel, Theme.Round, lip: 10), "Disc").Sized(172, 172).At(0, 20),

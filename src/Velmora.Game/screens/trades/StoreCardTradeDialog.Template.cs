@@ -3,7 +3,8 @@ namespace Velmora.View.Dialogs;
 public sealed partial class StoreCardTradeDialog
 {
     [Template(UIResourceDefine.DialogFolder + nameof(StoreCardTradeDialog))]
-    private static SceneObject Template() => Kit.Dialog<StoreCardTradeDialog>(DialogID.DialogId_StoreCardTradeDialog, size: (860, 1150), dialog =>
+    private static SceneObject Template() => Kit.Dialog<StoreCardTradeDialog>(
+        DialogID.DialogId_StoreCardTradeDialog, size: (860, 1150), dialog =>
     [
         Kit.Title().Into(out dialog.titleTMP),
         Kit.Showcase(Theme.Menu, 760, 710, Kit.Group("Card").At(0, -4).Into(out dialog.characterRoot)).Pin(Anchor.Top, y: -120),

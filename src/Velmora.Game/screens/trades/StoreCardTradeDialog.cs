@@ -48,7 +48,8 @@ public sealed partial class StoreCardTradeDialog : DialogBase
 
     private void LoadView()
     {
-        _cardItem ??= _characterCardResourcesReferencePrefab.asset!.Spawn(characterRoot).Scaled(characterScale).Require<StoreTradeCardItem>();
+        _cardItem ??= _characterCardResourcesReferencePrefab.asset!.Spawn(characterRoot).Scaled(characterScale)
+            .Require<StoreTradeCardItem>();
         _cardItem.Setup(info, null);
         titleTMP.Text = info.StoreGalleryPropItemData.FindCard() switch
         {

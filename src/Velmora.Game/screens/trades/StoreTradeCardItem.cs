@@ -53,6 +53,7 @@ public sealed class StoreTradeCardItem : PropCardView, IRefreshable
             upgradeableInfo = business;
             ShowBusiness(business);
             _characterProgressBar.Setup(business);
+            _characterProgressBar.SetActive(true);
         }
     }
 

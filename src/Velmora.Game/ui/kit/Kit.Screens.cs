@@ -9,7 +9,8 @@ public static partial class Kit
     public static SceneObject TentWall(Swatch wall)
     {
         const float Width = (float)Screen.Width / TentStripes;
-        SceneObject Stripe(int index) => Fill(wall.Fill).Named("Stripe").Inset(left: index * Width, right: (TentStripes - 1 - index) * Width);
+        SceneObject Stripe(int index) =>
+            Fill(wall.Fill).Named("Stripe").Inset(left: index * Width, right: (TentStripes - 1 - index) * Width);
 
         return Fill(wall.Shade).Named("Wall").Blocking().Add(Enumerable.Range(0, TentStripes / 2).Select(i => Stripe(2 * i + 1)));
     }

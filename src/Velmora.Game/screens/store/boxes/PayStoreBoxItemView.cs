@@ -61,7 +61,8 @@ public sealed class PayStoreBoxItemView : StoreBoxItemView
     [
         BesideButton(Kit.Group("Characters").Sized(0, PictureSize.Y)).Into(out item._characterPreviewRoot)
             .With(item._miniHorizontalLayoutGroup = new MiniHorizontalLayoutGroup { Spacing = 14 }),
-        Kit.Group("PreviewButton", Kit.Picture("Icons/Info", 80).At(Anchor.TopLeft, 36, -36)).Sized(300, 356).At(Anchor.TopLeft, 166, -194)
+        Kit.Group("PreviewButton", Kit.Picture("Icons/Info", 80).At(Anchor.TopLeft, 36, -36)).Sized(300, 356)
+            .At(Anchor.TopLeft, 166, -194)
             .Tappable().Into(out item._boxContentPreviewBtn),
     ]);
 

@@ -16,13 +16,19 @@ public abstract class PropCardView : Component
     [Authored] private CharacterInfoBar _characterInfoBar = null!;
     [Authored] private Image _itemIcon = null!;
 
+    /// <summary>A name across the top edge of a card of that width.</summary>
+    public static SceneObject NamePlate(float width, string name = "") =>
+        Kit.Shape(Theme.Flat(Theme.Track, radius: 28, outlined: true), "Name").Sized(width, 68).Pin(Anchor.Top)
+            .Add(Kit.Label(name, 36).Inset(14, 6, 14, 4).Set<Label>(label => label.Wraps = false));
+
     public void SetItemIcon(Sprite? sprite)
     {
         _itemIcon.Sprite = sprite;
         _itemIcon.SetNativeSize();
 
         // Icons come in several sizes, and their holder brings each to the same width.
-        _itemIcon.Owner.Scaled(1).Parent!.Scaled(sprite is null ? 1 : _itemIcon.Owner.Parent!.Width / sprite.Size.X);
+        var holder = _itemIcon.Owner.Parent!;
+        holder.LocalScale = new Vector2(holder.Width / (sprite?.Size.X ?? holder.Width));
     }
 
     /// <summary>The parts of a 310 by 460 card, but for the progress bar, which the caller places.</summary>
@@ -35,7 +41,7 @@ public abstract class PropCardView : Component
             Kit.CharacterInfoBar(244).At(4, -108).Into(out _characterInfoBar)).Stretch().Into(out _characterRoot),
         Kit.Group("Item", Kit.Group("IconHolder", Kit.Slot(0, 0).Into(out _itemIcon)).Sized(236, 236).At(0, 22))
             .Stretch().Hidden().Into(out _itemRoot),
-        Kit.Pill(Theme.Track).Named("Name").Sized(290, 62).Pin(Anchor.Top, y: 0).Add(Kit.Label("", 34).Inset(16, 4, 16, 4).Into(out _cardItemName)),
+        NamePlate(310).Into(out _cardItemName),
     ];
 
     protected SceneObject ProgressBar() => Kit.CharacterProgressBar(280).Pin(Anchor.Bottom, y: 12).Into(out _characterProgressBar);
@@ -47,6 +53,9 @@ public abstract class PropCardView : Component
             settings.GetCharacterInnerLightColorByRarity(rarity), isCharacter: true);
         _characterInfoBar.Setup(character);
         _characterProgressBar.Setup(character);
+
+        // A deal may offer somebody who has not joined yet, and has no level to show.
+        _characterProgressBar.SetActive(character.IsUnlocked());
 
         var looks = settings.GetCharacterIconConfigByCharacterId(character.PropId);
         var figure = _characterImage.Owner;

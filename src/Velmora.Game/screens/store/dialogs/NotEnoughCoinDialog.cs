@@ -17,7 +17,8 @@ public sealed class NotEnoughCoinDialog : DialogBase
         }
         else
         {
-            ScreenManager.Instance.ShowDialogSync<NotEnoughCoinDialog>(DialogID.DialogID_NotEnoughCoinDialog, dialog => dialog.Setup(msg));
+            ScreenManager.Instance.ShowDialogSync<NotEnoughCoinDialog>(
+                DialogID.DialogID_NotEnoughCoinDialog, dialog => dialog.Setup(msg));
         }
     }
 

@@ -35,7 +35,8 @@ public sealed class StoreExchangeTitle : Component
     }
 
     [Template(TemplatePath)]
-    private static SceneObject Template() => new SceneObject("StoreExchangeTitle").Sized(StoreScreen.RowWidth, 166).With<StoreExchangeTitle>(title =>
+    private static SceneObject Template() => new SceneObject("StoreExchangeTitle").Sized(StoreScreen.RowWidth, 166)
+        .With<StoreExchangeTitle>(title =>
     [
         Kit.Pill(Theme.Track).Sized(560, 68).Pin(Anchor.Bottom).Add(
             Kit.Picture("Icons/Clock", 76).At(Anchor.Left, 24),

@@ -16,7 +16,7 @@ public sealed class StoreTitle : Component
         IEnumerable<SceneObject> Bulbs(int side) => colours.Select((colour, i) =>
             Kit.Shape(Theme.Raised(colour, Theme.Round, lip: 0, gloss: true), "Bulb").Sized(38, 38).At(side * (300 + i * 60), 0));
 
-        return Kit.Group("Sign", Kit.Pill(Theme.Ink, outlined: false).Named("Wire").Sized(StoreScreen.RowWidth, 8))
+        return Kit.Group("Sign", Kit.Pill(Theme.Menu.Shade, outlined: false).Named("Wire").Sized(StoreScreen.RowWidth, 8))
             .Add(Bulbs(-1)).Add(Bulbs(1)).Sized(StoreScreen.RowWidth, 104)
             .Add(Kit.Card(Theme.Reward).Sized(490, 104).Add(Kit.Label(text, 58).Inset(24, 8, 24, 16)));
     }
