@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velmora.Engine;
@@ -12,5 +13,25 @@ internal static class Raster
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
         draw(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    /// <summary>The part of a raster that is not clear, with a margin for smoothing. Empty for a blank one.</summary>
+    public static SKRect InkedArea(SKImage raster)
+    {
+        const int Margin = 2;
+        using var pixels = raster.PeekPixels();
+        var (left, top, right, bottom) = (raster.Width, raster.Height, 0, 0);
+        for (var y = 0; y < raster.Height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan().Slice(y * pixels.RowBytes, raster.Width * sizeof(uint)));
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+        }
+
+        var inked = new SKRect(left - Margin, top - Margin, right + Margin, bottom + Margin);
+        return bottom == 0 ? SKRect.Empty : SKRect.Intersect(inked, SKRect.Create(raster.Width, raster.Height));
     }
 }

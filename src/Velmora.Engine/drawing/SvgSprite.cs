@@ -16,7 +16,7 @@ public sealed class SvgSprite : Sprite, IDisposable
     private const float StepTolerance = 0.3f;
 
     private readonly byte[] _source;
-    private readonly SKImage?[] _rasters = new SKImage?[LargestStep - SmallestStep + 1];
+    private readonly Rasterised?[] _rasters = new Rasterised?[LargestStep - SmallestStep + 1];
     private SKSvg? _svg;
     private float _windowScale;
 
@@ -55,14 +55,16 @@ public sealed class SvgSprite : Sprite, IDisposable
 
     internal override void Draw(Painter painter, SKRect area, in Shading shading)
     {
-        var image = RasterFor(painter, new Vector2(area.Width, area.Height) / Size);
-        painter.DrawImage(image, SKRect.Create(image.Width, image.Height), area, shading);
+        // Layers and road pieces are mostly clear, and clear pixels cost as much to blend as any.
+        var (image, inked) = RasterFor(painter, new Vector2(area.Width, area.Height) / Size);
+        var toArea = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
+        painter.DrawImage(image, inked, toArea.MapRect(inked), shading);
     }
 
     /// <summary>Stretches the middle and keeps a border of that many pixels as it is.</summary>
     internal void DrawSliced(Painter painter, SKRect area, float border, in Shading shading)
     {
-        var image = RasterFor(painter, Vector2.One);
+        var image = RasterFor(painter, Vector2.One).Image;
         var (cut, edge) = (border * image.Width / Size.X, Math.Min(border, Math.Min(area.Width, area.Height) / 2));
         ReadOnlySpan<float> fromX = [0, cut, image.Width - cut, image.Width];
         ReadOnlySpan<float> fromY = [0, cut, image.Height - cut, image.Height];
@@ -76,7 +78,7 @@ public sealed class SvgSprite : Sprite, IDisposable
         }
     }
 
-    private SKImage RasterFor(Painter painter, Vector2 stretch)
+    private Rasterised RasterFor(Painter painter, Vector2 stretch)
     {
         if (_windowScale != painter.WindowScale)
         {
@@ -86,12 +88,19 @@ public sealed class SvgSprite : Sprite, IDisposable
 
         var zoom = Vector2.Abs(stretch) * painter.DeviceScale / _windowScale;
         var step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(Math.Max(zoom.X, zoom.Y)) - StepTolerance), SmallestStep, LargestStep);
-        return _rasters[step - SmallestStep] ??= Rasterise(_windowScale * MathF.Pow(2, step / 2f));
+        return _rasters[step - SmallestStep] ??= new Rasterised(Rasterise(_windowScale * MathF.Pow(2, step / 2f)));
     }
 
     private void DropRasters()
     {
-        Array.ForEach(_rasters, raster => raster?.Dispose());
+        Array.ForEach(_rasters, raster => raster?.Image.Dispose());
         Array.Clear(_rasters);
+    }
+
+    private sealed record Rasterised(SKImage Image, SKRect Inked)
+    {
+        public Rasterised(SKImage image) : this(image, Raster.InkedArea(image))
+        {
+        }
     }
 }
