@@ -81,6 +81,23 @@ public sealed class ChapterEndTests
     }
 
     [Fact]
+    public void TheReadyCountWaitsForAGuide()
+    {
+        using var game = GameDriver.StartQuiet();
+        var screens = ScreenManager.Instance;
+        screens.OnBossFightStartCallback += _ => screens.ShowDialogSync<GuideDialog>(DialogID.DialogID_GuideDialog);
+        screens.StartBossFight();
+        var ready = game.View<BossFightDialog>().Owner.Find("Content/Ready/Label")!.Require<Label>();
+
+        game.Play(5);
+        Assert.Equal("", ready.Text);
+        screens.CloseDialog(DialogID.DialogID_GuideDialog);
+        game.Play(0.5);
+
+        Assert.Equal("3", ready.Text);
+    }
+
+    [Fact]
     public void AnUntrustedClockKeepsThePlayerOutAndAPendingCheckStartsOneFight()
     {
         using var game = GameDriver.StartQuiet();

@@ -34,12 +34,14 @@ public sealed class BoxShots : ShotSet
         Preview(game, new GoldBox(DataManager.Instance.FindStoreBoxItemConfigByType(OrvoBoxType.StoreGold)!), "preview-gold");
         game.JumpToChapter(12);
         game.PlayWithoutDialogs(1);
-        Preview(game, new LegendaryBox(DataManager.Instance.FindStoreBoxItemConfigByType(OrvoBoxType.StoreLegendary)!), "preview-legendary");
+        Preview(game, new LegendaryBox(DataManager.Instance.FindStoreBoxItemConfigByType(OrvoBoxType.StoreLegendary)!),
+            "preview-legendary");
     }
 
     private void Preview(GameDriver game, CommonStoreBox box, string shot)
     {
-        game.Open<OrvoBoxPreviewDialog>(DialogID.DialogID_OrvoBoxPreviewDialog, dialog => dialog.Setup(box, box.ChanceOfGettingInfo, null));
+        game.Open<OrvoBoxPreviewDialog>(DialogID.DialogID_OrvoBoxPreviewDialog,
+            dialog => dialog.Setup(box, box.ChanceOfGettingInfo, null));
         SaveAfter(game, 0.8, shot);
         game.PlayWithoutDialogs(0.5);
     }

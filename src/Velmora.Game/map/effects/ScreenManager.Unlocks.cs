@@ -13,7 +13,8 @@ public sealed partial class ScreenManager
         while (map == LiveMap && characters.TryDequeue(out var character))
         {
             var introduced = false;
-            ShowDialogSync<NewCharacterDialog>(DialogID.DialogID_NewCharacterDialog, dialog => dialog.Setup(character, () => introduced = true));
+            ShowDialogSync<NewCharacterDialog>(DialogID.DialogID_NewCharacterDialog,
+                dialog => dialog.Setup(character, () => introduced = true));
             yield return Wait.Until(() => introduced || map != LiveMap);
             if (map != LiveMap)
             {
@@ -21,7 +22,8 @@ public sealed partial class ScreenManager
             }
 
             var bonusInfo = FirstBonusOf(character);
-            yield return bonusInfo.InfluenceType == InfluenceType.OneBusiness && !BusinessService.Instance.IsBusinessInMap(bonusInfo.InfluenceBusinessId)
+            yield return bonusInfo.InfluenceType == InfluenceType.OneBusiness
+                && !BusinessService.Instance.IsBusinessInMap(bonusInfo.InfluenceBusinessId)
                 ? ShowBonusOffMap(bonusInfo)
                 : PlayCharacterUpgradeEffect(character, bonusInfo);
             yield return Wait.Seconds(ShortPause);

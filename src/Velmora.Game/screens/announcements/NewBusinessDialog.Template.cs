@@ -6,11 +6,13 @@ public sealed partial class NewBusinessDialog
     private static SceneObject Template() => Kit.BareDialog<NewBusinessDialog>(DialogID.DialogID_NewBusinssDialog, dialog =>
     [
         Kit.Group("Stage",
-                Kit.Group("Light", Kit.Rays(1500, Festive.WarmLight.WithAlpha(0.55f)), Kit.Glow(1200, Theme.Reward.Fill.WithAlpha(0.7f))),
+                Kit.Group("Light", Kit.Rays(1500, Festive.WarmLight.WithAlpha(0.55f)),
+                    Kit.Glow(1200, Theme.Reward.Fill.WithAlpha(0.7f))),
                 Kit.Picture("Cards/Business").Named("Card").Sized(570, 760).Add(
                     Kit.Picture("Cards/InnerLight", 520).At(0, 50),
                     Kit.Slot(480, 400).At(0, 50).Into(out dialog._businessIcon),
-                    Kit.Pill(Theme.Track).Sized(470, 108).At(0, -266).Add(Kit.Label(size: 58).Inset(22, 6, 22, 6).Into(out dialog._businessNameTMP)),
+                    Kit.Pill(Theme.Track).Sized(470, 108).At(0, -266)
+                        .Add(Kit.Label(size: 58).Inset(22, 6, 22, 6).Into(out dialog._businessNameTMP)),
                     Kit.Shape(Theme.Flat(Color.White.WithAlpha(0.8f), radius: 44), "Sweep").Stretch(8).Into(out dialog._liuguang)),
                 Kit.Ribbon("New Stall!", Theme.Alert, 520).At(0, 520).Scaled(1.25f),
                 Festive.Twinkles(900, 900),

@@ -60,7 +60,8 @@ public sealed partial class AutomatePurchaseDialog : DialogBase
         var affordable = Player.Data.CanAfford(UserData.Currency.Cash, cost);
         BuyBtn.interactable = affordable;
         BuyBtn.ButtonGraphicMaterial = affordable ? null : materials.GreyMaterialAsset;
-        _unlockCashRequirementLabel.Material = affordable ? materials.GreenShadowImpactMaterialAsset : materials.GreyShadowImpactMaterialAsset;
+        _unlockCashRequirementLabel.Material =
+            affordable ? materials.GreenShadowImpactMaterialAsset : materials.GreyShadowImpactMaterialAsset;
         _unlockCashRequirementLabel.Color = affordable ? colors.EnoughButtonColor : colors.LackColor;
         _unlockCashRequirementLabel.Text = string.Format(AutoCollction_Money_Template_Text, FormatUtils.MoneyToString(cost));
     }

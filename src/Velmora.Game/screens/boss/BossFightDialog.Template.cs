@@ -47,12 +47,15 @@ public sealed partial class BossFightDialog
                     new AnimatorState("Wait"),
                     new AnimatorState("Beat", ReadyBeat).On("Beat")
                         .Scale("Label", (0, 0.2f), (0.25f, 1, Easing.OutBack), (ReadyBeat, 0.85f, Easing.InQuad))
-                        .Show("Ring").Scale("Ring", (0, 0.5f), (0.6f, 2, Easing.OutCubic)).Fade("Ring", (0.1f, 1), (0.6f, 0)))).Stretch(),
+                        .Show("Ring").Scale("Ring", (0, 0.5f), (0.6f, 2, Easing.OutCubic)).Fade("Ring", (0.1f, 1), (0.6f, 0))))
+                        .Stretch(),
     ]);
 
     private static SceneObject Trunk(BossFightDialog dialog) => Kit.Group("Trunk",
-            Kit.Group("Light", Kit.Rays(1100, Theme.Reward.Fill.WithAlpha(0.6f)), Kit.Glow(800, Festive.WarmLight.WithAlpha(0.7f))).At(0, 230),
-            Kit.Group("Stars", Festive.StarBurst(22, speed: 2000), Kit.Glow(1000, Color.White).Animated(new AnimatorState("Flash", 0.5f).Fade("", 1, 0)))
+            Kit.Group("Light", Kit.Rays(1100, Theme.Reward.Fill.WithAlpha(0.6f)),
+                Kit.Glow(800, Festive.WarmLight.WithAlpha(0.7f))).At(0, 230),
+            Kit.Group("Stars", Festive.StarBurst(22, speed: 2000),
+                Kit.Glow(1000, Color.White).Animated(new AnimatorState("Flash", 0.5f).Fade("", 1, 0)))
                 .At(0, 230).Hidden().Into(out dialog._orvoBoxStarAnimTrans),
             Festive.Emitter("Loot", new ParticleSystem
             {
@@ -90,7 +93,8 @@ public sealed partial class BossFightDialog
             var (name, place, side) = ($"Dancer{i}", CrewPlaces[i], i % 2 == 0 ? 1 : -1);
             Keyframe[] hops = i == 0 ? [44, 0, 44, 0, 44] : [0, 44, 0, 44, 0];
             crew.Add(
-                Kit.Glow(0, Theme.Ink.WithAlpha(0.6f)).Set<Image>(shadow => shadow.KeepsAspect = false).Sized(320, 80).At(place.X, place.Y + 14),
+                Kit.Glow(0, Theme.Ink.WithAlpha(0.6f)).Set<Image>(shadow => shadow.KeepsAspect = false).Sized(320, 80)
+                    .At(place.X, place.Y + 14),
                 Kit.Slot(240, 320).Named(name).Pivoted(Anchor.Bottom).At(place.X, place.Y).Scaled(1.2f)
                     .Into(out dialog._characterImages[i]));
             sway.Rotate(name, 2 * side, -2 * side, 2 * side);

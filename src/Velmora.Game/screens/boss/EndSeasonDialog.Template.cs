@@ -15,7 +15,8 @@ public sealed partial class EndSeasonDialog
             .Animated(new AnimatorState("Cheer", 1).Looping().MoveY("Rusty", 0, 14, 0).MoveY("Duchess", 14, 0, 14)),
         Kit.Body(size: 84).BottomBand(220, up: 220, margin: 56).Into(out dialog._titleTMP),
         Kit.Button(Theme.Alert, "Not Yet").Sized(340, 128).At(Anchor.Bottom, -214, 132).Into(out dialog._cancelBtn),
-        Kit.Button(Theme.Confirm, "Let's Party!").Sized(400, 128).At(Anchor.Bottom, 184, 132).Named("ConfirmButton").Into(out dialog._confirmBtn),
+        Kit.Button(Theme.Confirm, "Let's Party!").Sized(400, 128).At(Anchor.Bottom, 184, 132).Named("ConfirmButton")
+            .Into(out dialog._confirmBtn),
         Kit.Button(Theme.Confirm, "Ok").At(Anchor.Bottom, y: 132).Into(out dialog._okBtn),
     ]);
 }

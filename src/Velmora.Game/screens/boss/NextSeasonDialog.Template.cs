@@ -31,7 +31,8 @@ public sealed partial class NextSeasonDialog
             Kit.Ribbon("", Theme.Menu, 520).Named("Title").At(0, 730).Scaled(1.2f).Into(out dialog.seasonTitle),
             Kit.Label(size: 116).Named("Name").Sized(1000, 150).At(0, 555).Into(out dialog._townName),
             Kit.Card().Sized(920, 210).At(0, -560).Add(Kit.Body(size: 46).Inset(40, 16, 40, 26).Into(out dialog._townDescription)),
-            Kit.Group("Continue", Kit.Button(Theme.Confirm, "Continue", 62).Sized(480, 148).Into(out dialog._nextSeasonBtn)).At(0, -796),
+            Kit.Group("Continue", Kit.Button(Theme.Confirm, "Continue", 62).Sized(480, 148).Into(out dialog._nextSeasonBtn))
+                .At(0, -796),
             Festive.Twinkles(1000, 600).At(0, 400),
             Kit.Group("Fireworks",
                 Festive.Confetti(50, speed: 3000).At(-540, -200).Rotated(-20),
@@ -39,7 +40,8 @@ public sealed partial class NextSeasonDialog
                 Festive.StarBurst(16).At(0, 640)).Hidden()).Stretch()
         .Animated(out dialog.animator,
             new AnimatorState("Wait"),
-            new AnimatorState("Reveal", 0.6f).On("reveal").Then("Cheer").Show("Fireworks").Scale("Title", 1, 1.2f, 1).Scale("Name", 1, 1.12f, 1)
+            new AnimatorState("Reveal", 0.6f).On("reveal").Then("Cheer").Show("Fireworks").Scale("Title", 1, 1.2f, 1)
+                .Scale("Name", 1, 1.12f, 1)
                 .Event<NextSeasonDialog>(0, _ => AudioService.Instance.PlaySound(UIConfigService.Instance.AudioSetting.SeasonReveal)),
             new AnimatorState("Cheer", 1).Looping().Show("Fireworks").Scale("Continue", 1, 1.05f, 1)
                 .MoveY("Rusty", 0, 30, 0, 0).MoveY("Duchess", 0, 0, 30, 0));
@@ -52,7 +54,8 @@ public sealed partial class NextSeasonDialog
         return Kit.Group("Scenery",
             Kit.Slot(0, 0).Named("Ground").Set<Image>(image => image.KeepsAspect = false).BottomBand(Screen.Height / 2 + Horizon),
             Standing("Patch", 420, -300, -330), Standing("Patch", 360, 340, -160), Standing("Patch", 420, 360, -900),
-            Standing("Tuft", 90, 0, -330), Standing("Tuft", 90, -430, -780), Standing("Tuft", 90, 440, -760), Standing("Tuft", 80, -340, -900),
+            Standing("Tuft", 90, 0, -330), Standing("Tuft", 90, -430, -780), Standing("Tuft", 90, 440, -760),
+            Standing("Tuft", 80, -340, -900),
             Standing("Prop1", 300, -400, -20), Standing("Prop2", 300, 400, -20),
             Standing("Landmark", 500, 0, -150),
             Standing("Prop3", 270, -400, -330), Standing("Prop4", 270, 400, -330)).Stretch();

@@ -5,7 +5,8 @@ public sealed partial class OrvoBoxDialog
 {
     private static AnimatorState[] DialogStates()
     {
-        const string holder = "Content/Holder", heading = "Content/Detail/Heading", owned = "Content/Detail/Owned", halo = "Content/Halo";
+        const string holder = "Content/Holder", heading = "Content/Detail/Heading", owned = "Content/Detail/Owned",
+            halo = "Content/Halo";
         const float gone = 0.25f, rested = 0.26f;
         return
         [
@@ -41,11 +42,13 @@ public sealed partial class OrvoBoxDialog
                 .Rotate(body, (0.9f, 0), (1, 4), (1.1f, -4), (1.2f, 3), (1.3f, -2), (1.4f, 0))
                 .MoveY(cover, (0.9f, 0), (1, 14), (1.1f, 0), (1.2f, 9), (1.3f, 0)),
             new AnimatorState("first_open", end).On("first_open")
-                .MoveY(lift, (0.7f, ClosedLift), (end, 0, Easing.InOutSine)).Scale(lift, (0.7f, closedScale), (end, 1, Easing.InOutSine))
+                .MoveY(lift, (0.7f, ClosedLift), (end, 0, Easing.InOutSine))
+                .Scale(lift, (0.7f, closedScale), (end, 1, Easing.InOutSine))
                 .Rotate(body, (0, 0), (0.07f, 5), (0.14f, -6), (0.21f, 7), (0.28f, -8), (0.35f, 8), (0.42f, 0))
                 .ScaleX(body, (0, 1), (0.45f, 1.18f), (0.56f, 0.88f), (0.8f, 1, Easing.OutBack))
                 .ScaleY(body, (0, 1), (0.45f, 0.78f), (0.56f, 1.2f), (0.8f, 1, Easing.OutBack))
-                .MoveY(cover, (pop, 0), (end, 1150, Easing.Linear)).MoveX(cover, (pop, 0), (end, -330)).Rotate(cover, (pop, 0), (end, 110))
+                .MoveY(cover, (pop, 0), (end, 1150, Easing.Linear)).MoveX(cover, (pop, 0), (end, -330))
+                .Rotate(cover, (pop, 0), (end, 110))
                 .Show(inside, from: pop).Scale(inside, (pop, 0.2f), (0.8f, 1, Easing.OutBack))
                 .Scale(light, (0, 1), (0.45f, 0.6f), (0.62f, 1.6f), (end, 0.7f, Easing.InOutSine))
                 .Show("Confetti", from: pop).Show("Lift/Blast", from: pop)

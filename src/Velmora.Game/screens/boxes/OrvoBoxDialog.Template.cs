@@ -35,7 +35,8 @@ public sealed partial class OrvoBoxDialog
         SceneObject Back(float x, float tilt) => Kit.Picture("Cards/EpicBack").Sized(126, 168).At(x, -Math.Abs(x) / 5).Rotated(tilt);
 
         return Kit.Group("Box", Kit.Group("Lift",
-            Kit.Group("Light", Kit.Rays(900, Theme.Reward.Fill.WithAlpha(0.7f)), Kit.Glow(720, Festive.WarmLight.WithAlpha(0.8f))).At(0, 190),
+            Kit.Group("Light", Kit.Rays(900, Theme.Reward.Fill.WithAlpha(0.7f)), Kit.Glow(720, Festive.WarmLight.WithAlpha(0.8f)))
+                .At(0, 190),
             Kit.Group("Body",
                 Layer("Container").Into(out dialog._boxContainer),
                 Kit.Group("Inside",
@@ -44,7 +45,8 @@ public sealed partial class OrvoBoxDialog
                     Festive.Twinkles(280, 20, rate: 12, rise: 170).At(0, 20)).At(0, 160).Hidden(),
                 Layer("Mask").Into(out dialog._boxMask),
                 Layer("Cover").Into(out dialog._boxCover)),
-            Kit.Picture("Cards/EpicBack").Named("Remaining").Sized(84, 112).At(226, 64).Rotated(-8).Into(out dialog._cardRemainRoot).Add(
+            Kit.Picture("Cards/EpicBack").Named("Remaining").Sized(84, 112).At(226, 64).Rotated(-8)
+                .Into(out dialog._cardRemainRoot).Add(
                 Kit.RedDot(70).Add(Kit.Label(size: 48).Stretch(4).Into(out dialog._cardRemainCount))),
             Kit.Group("Blast",
                 Kit.Picture("Effects/Ring", 300).Tinted(Festive.WarmLight),
@@ -73,7 +75,8 @@ public sealed partial class OrvoBoxDialog
         Kit.Group("Owned",
             Kit.Card().Named("Level").Sized(780, 220).Into(out dialog._levelProgressRoot).Add(
                 Kit.Body(size: 46).TopBand(60, down: 20, margin: 40).Into(out dialog._cardDetailTMP),
-                Kit.ProgressBar(Theme.Progress, 580, 80).At(20, -30).Into(out dialog._cardProgressBar).Into(out dialog._cardProgressTMP),
+                Kit.ProgressBar(Theme.Progress, 580, 80).At(20, -30).Into(out dialog._cardProgressBar)
+                    .Into(out dialog._cardProgressTMP),
                 Kit.Picture("Cards/EpicBadge").Sized(116, 128).At(-290, -24)
                     .Add(Kit.Label(size: 60).Inset(14, 14, 14, 26).Into(out dialog._cardLevelTMP)),
                 Kit.Picture("Icons/ArrowUp", 116).At(316, -24).Hidden().Into(out dialog._cardUpgradeIndicator)

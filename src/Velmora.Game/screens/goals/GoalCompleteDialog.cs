@@ -46,7 +46,8 @@ public sealed partial class GoalCompleteDialog : DialogBase, IGoalDialog
         var figure = _characterIconImage.Owner;
         _characterIconImage.Sprite = sprite;
         _characterIconImage.SetNativeSize();
-        if (reward.RewardItems is [var item] && settings.CharacterViewSetting.GetCharacterIconConfigByCharacterId(item.RewardId) is { } icon)
+        if (reward.RewardItems is [var item]
+            && settings.CharacterViewSetting.GetCharacterIconConfigByCharacterId(item.RewardId) is { } icon)
         {
             figure.AnchoredPosition = figure.AnchoredPosition with { X = -icon.HeadXOffset };
         }
