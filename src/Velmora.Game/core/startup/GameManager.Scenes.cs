@@ -1,4 +1,6 @@
 using OrvoLaunch;
+using Velmora.DevTools;
+using Velmora.Simulate;
 using Velmora.View.Screens.LaunchScreen;
 
 namespace Tovarin;
@@ -20,6 +22,9 @@ public sealed partial class GameManager
     private static SceneObject[] MainScene() =>
     [
         ScreenManager.BuildCanvas(),
+        GMButton.BuildCanvas(),
+        new SceneObject(nameof(Simulator)).With<Simulator>(),
+        new SceneObject(nameof(EditorDebugHelper)).With<EditorDebugHelper>(),
     ];
 
     private IEnumerator EnterMainScene()

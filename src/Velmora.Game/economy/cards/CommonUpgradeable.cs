@@ -23,6 +23,8 @@ public abstract class CommonUpgradeable : IUpgradeable, IResetable, IWeightObjec
         _ => PropType.None,
     };
 
+    public int MaxLevel => _upgradeableConfig.GetUpgradeBonuses().Count;
+
     /// <summary>The total of each bonus type over the levels reached.</summary>
     public List<UpgradePerk> CurrentBonuses => [.. _currentBonusesDictionary.Values];
 
@@ -43,7 +45,7 @@ public abstract class CommonUpgradeable : IUpgradeable, IResetable, IWeightObjec
     public virtual UpgradeCost? GetUpgradeCosts() =>
         DataManager.Instance.GetUpgradeCostsByRarity(GetItemRarity(), GetCurrentLevel() - 1, GetUpgradeableType());
 
-    public virtual bool HasNextLevel() => _upgradeableData?.GetCurrentLevel() < _upgradeableConfig.GetUpgradeBonuses().Count;
+    public virtual bool HasNextLevel() => _upgradeableData?.GetCurrentLevel() < MaxLevel;
 
     public virtual int GetCurrentLevel() => IsUnlocked() ? _upgradeableData!.GetCurrentLevel() : 0;
 

@@ -40,7 +40,7 @@ public sealed partial class ProductItemIcon
         }
     }
 
-    private static SceneObject Template(string name) => new SceneObject(name).Sized(ArtSize.X, ArtSize.Y)
+    internal static SceneObject Template(string name) => new SceneObject(name).Sized(ArtSize.X, ArtSize.Y)
         .With<ProductItemIcon>(icon =>
         [
             Kit.Group("Containers").Stretch().Into(out icon.LevelUpAssetContainersRoot)

@@ -1,0 +1,78 @@
+using GMCommand;
+using Velmora.DevTools;
+
+namespace Velmora.Tests.DevTools;
+
+public sealed class GMConsoleTests
+{
+    [Fact]
+    public void TheTenthTapOpensTheDialogWhichRunsListsAndRepeatsCommands()
+    {
+        using var game = GameDriver.StartQuiet();
+        var button = game.View<GMButton>();
+        for (var tap = 0; tap < 10; tap++)
+        {
+            Assert.False(game.Shows<GMCommandInputDialog>() || game.VisibleTexts().Contains("GM"));
+            game.Click(button);
+        }
+
+        game.Step();
+        game.Click(button);
+        Assert.False(game.Shows<GMCommandInputDialog>());
+        game.Click(button);
+        game.TypeGmCommand("cola 3");
+        game.TypeGmCommand("nonsense");
+        game.ExpectError("Abandoned");
+        game.TypeGmCommand("money 5");
+
+        var replies = Scenes.FindComponents<GMCommandItem>().ConvertAll(item => item.Owner);
+        Assert.Equal("money 5", game.View<TextField>().Text);
+        Assert.Collection(
+            replies.Select(reply => reply.GetComponentInChildren<Label>()!.Text),
+            status => Assert.StartsWith("状态列表：\n服务器状态:", status),
+            cola => Assert.Equal("添加可乐： 3", cola));
+
+        game.ExpectError("cola 3");
+        game.Click(replies[1].Find("Again")!);
+        Assert.Equal((6, 2), (Player.Data.Cola, Scenes.FindComponents<GMCommandItem>().Count));
+    }
+
+    [Fact]
+    public void TheConsoleShowsTheLatestTrackedEventsAndSurvivesARelaunch()
+    {
+        using var game = GameDriver.StartQuiet();
+        Assert.False(game.Shows<ConsoleView>());
+        GMMoudle.Instance.Call("track 1");
+        game.Relaunch();
+        for (var count = 1; count <= ConsoleView.MaxLines + 20; count++)
+        {
+            TrackService.Instance.LogEvent("open_shop", "main", $"{count}");
+        }
+
+        game.Step(2);
+        Assert.Contains("open_shop:main-520", game.VisibleTexts());
+        Assert.Equal(ConsoleView.MaxLines, Lines().Count);
+
+        GMMoudle.Instance.Call("track clear");
+        TrackService.Instance.LogEvent("open_shop", "main", "");
+        game.Step(2);
+        Assert.Equal("open_shop:main-", Assert.Single(Lines()).Text);
+        Assert.Contains("open_shop:main-", game.VisibleTexts());
+
+        GMMoudle.Instance.Call("track 0");
+        Assert.False(game.Shows<ConsoleView>());
+
+        List<Label> Lines() => game.View<ConsoleView>().Owner.GetComponentsInChildren<Label>();
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheDebugSceneFollowsItsSwitchAndLoadsOnceAcrossARestart(bool isDebug, int readouts)
+    {
+        using var game = GameDriver.StartQuiet(_ => DebugManager.Instance.IsDebug = isDebug);
+        game.StayAway(TimeSpan.FromHours(25));
+        game.Play(2);
+        Assert.Equal(readouts, Scenes.FindComponents<DebugReadout>().Count);
+    }
+}
