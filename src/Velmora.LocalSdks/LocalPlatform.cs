@@ -3,7 +3,7 @@ using Velmora.Platform;
 
 namespace Velmora.LocalSdks;
 
-/// <summary>Gives a run this computer's stand-ins for the store, the ad networks, the outside SDKs and the device. Nothing leaves it.</summary>
+/// <summary>Gives a run its stand-ins for the store, the ad networks, the outside SDKs and the device.</summary>
 public static class LocalPlatform
 {
     public static void Install(Run run)

@@ -159,6 +159,38 @@ public sealed class AssetManagerTests : IDisposable
         Assert.Equal(1 + handler.requestRetries, _bundles.Requests.Count(path => path == BundleFixture.PathOf("first")));
     }
 
+    [Fact]
+    public void AStalledDownloadIsGivenUpAndTriedAgain()
+    {
+        Initialize();
+        var silence = new Online.FakeTransport();
+        _engine.Run.Provide<IHttpTransport>(silence);
+        var handler = Manager.CreateDownloadHandler(["first"]);
+        (handler.requestTimeout, handler.requestRetries) = (1, 1);
+
+        Finish(handler.DoDownloads(Complete, _errors.Add));
+
+        Assert.IsType<TimeoutException>(Assert.Single(_errors));
+        Assert.Equal([true, true], silence.Sent.Select(exchange => exchange.Request.Aborted.IsCancellationRequested));
+        Assert.False(handler.isDownloading || Manager.IsBundleDownloaded("first"));
+    }
+
+    [Fact]
+    public void BundlesCanBeFetchedPastTheRegistry()
+    {
+        _bundles.Served.TryRemove(BundleFixture.PathOf("first"), out _);
+        Initialize();
+        List<AssetBundle> fetched = [];
+
+        Finish(Manager.DownloadBundleFromURL(_bundles.Url + BundleFixture.PathOf("first"), fetched.Add, _errors.Add));
+        Finish(Manager.DownloadBundleFromURL(_bundles.Url + BundleFixture.PathOf("second"), fetched.Add, _errors.Add));
+        Finish(TaskManager.CreateTask(Resources.Require<AssetSourceBase>("Remote").LoadAllAssets(fetched.AddRange, _errors.Add)).Start());
+
+        Assert.Equal([typeof(System.Net.WebException), typeof(FileLoadException)], _errors.Select(error => error.GetType()));
+        Assert.Equal([true, true], fetched.Select(bundle => bundle.Contains("second")));
+        Assert.False(Manager.IsBundleLoaded("second"));
+    }
+
     private void Complete() => _completions++;
 
     private void Initialize(string version = "") =>

@@ -100,16 +100,20 @@ public sealed class StartupTests
         Assert.False(Scenes.IsLoaded(GameManager.LoadingSceneName));
     }
 
-    [Fact]
-    public void BrokenContentStopsTheStartAndNamesTheFile()
+    [Theory]
+    [InlineData(ObjectStartUpPoolConfig.DefaultPath, false)]
+    [InlineData("GameData/Season/1/SeasonConfig", false)]
+    [InlineData("Audio/AudioSetting", true)]
+    [InlineData("GameData/View/Store Setting", true)]
+    public void BrokenContentStopsTheStartAndNamesTheFile(string path, bool readByViews)
     {
         using var game = new GameDriver();
-        game.Run.Library.Register(ObjectStartUpPoolConfig.DefaultPath, () => "not a configuration");
-        game.ExpectError("ObjectStartUpPoolConfig.json");
+        game.Run.Library.Register(path, () => "not a configuration");
+        game.ExpectError(path);
         game.Play(4);
 
-        Assert.Contains("ObjectStartUpPoolConfig.json", game.Manager.StartupFailure?.Message);
-        Assert.False(game.Manager.IsInitialized || File.Exists(game.SavePath));
+        Assert.Contains(path + ".json", game.Manager.StartupFailure?.Message);
+        Assert.Equal((readByViews, readByViews), (game.Manager.IsInitialized, File.Exists(game.SavePath)));
     }
 
     [Fact]

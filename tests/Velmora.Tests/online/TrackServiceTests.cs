@@ -52,6 +52,20 @@ public sealed class TrackServiceTests
     });
 
     [Fact]
+    public void The_crash_log_takes_exceptions_and_starts_anew_when_it_is_full()
+    {
+        using var run = new OfflineRun();
+        App.Service<ICrashReporter>().Enable();
+        run.ExpectError("boom");
+
+        Log.Exception(new InvalidOperationException("boom" + new string('!', 600_000)));
+        Log.Exception(new InvalidOperationException("boom again"));
+
+        Assert.EndsWith("boom again", Assert.Single(OfflineRun.SdkLog(run.DataFolder, "crashes")));
+        Assert.Single(OfflineRun.SdkLog(run.DataFolder, "crashes.previous"));
+    }
+
+    [Fact]
     public void The_attribution_answer_is_kept_and_only_a_new_category_counts_as_a_change()
     {
         using var run = new OfflineRun();

@@ -45,7 +45,9 @@ public sealed partial class DataManager : Singleton<DataManager>, IManager
     {
         _unitsDictionary = IndexBy(Resources.Require<MoneyUnits>(UnitsPath).Units, row => row.unit)
             .ToDictionary(entry => entry.Key, entry => entry.Value.abbr);
-        CharacterConfigs = Resources.LoadAll<CharacterConfig>(CharacterConfigPath);
+        CharacterConfigs = Resources.LoadAll<CharacterConfig>(CharacterConfigPath) is { Count: > 0 } characters
+            ? characters
+            : throw new ContentException(CharacterConfigPath, "the folder is missing or holds no character");
         BusinessConfigs = Resources.Require<BusinessesWrapper>(BusinessesConfigFolder).BusinessConfigs;
         _upgradeCostConfig = Resources.Require<CoreSetting>(UpgradeCostConfig);
         _rewardPoolDictionary = IndexBy(

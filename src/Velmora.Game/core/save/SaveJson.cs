@@ -36,8 +36,7 @@ public static class SaveJson
         return [.. inherited, .. type.GetProperties(Declared).Where(IsSaved).OrderBy(member => member.MetadataToken)];
     });
 
-    private static bool IsSaved(PropertyInfo member) =>
-        member.CanWrite ? !member.IsDefined(typeof(NotSavedAttribute)) : member.IsDefined(typeof(SavedAttribute));
+    private static bool IsSaved(PropertyInfo member) => member.CanWrite || member.IsDefined(typeof(SavedAttribute));
 
     private static void WriteValue(StringBuilder json, object? value, int depth)
     {

@@ -35,6 +35,7 @@ public sealed partial class GameManager
         GuideService.Instance.Initialize();
         ScreenManager.Instance.AfterScreensInited();
         yield return Scenes.Unload(LoadingSceneName);
+        Run.Current.Logger.Written -= StopOnBrokenContent;
         IsRunning = true;
     }
 

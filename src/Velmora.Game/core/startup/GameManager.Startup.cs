@@ -150,8 +150,17 @@ public sealed partial class GameManager
         }
         catch (Exception failure)
         {
-            StartupFailure = failure;
             Log.Exception(failure);
+            StartupFailure ??= failure;
+        }
+    }
+
+    // Views read their content in hooks and routines, whose exceptions reach only the log, and the loading screen would wait for ever.
+    private void StopOnBrokenContent(LogEntry entry)
+    {
+        for (var cause = entry.Exception; cause is not null; cause = cause.InnerException)
+        {
+            StartupFailure ??= cause as ContentException;
         }
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         }
 
         Owner.KeepAcrossScenes();
+        Run.Current.Logger.Written += StopOnBrokenContent;
         RunStartupStep(Configure);
     }
 

@@ -6,12 +6,12 @@ internal static class MoneyPurchase
     public static void Start(string productId, double price, Action grant, Action<bool>? onResult)
     {
         var tracker = TrackService.Instance;
-        tracker.LogEvent("click_iap", TrackHelper.CommonEventKey, productId);
+        tracker.LogEvent(EventNameConstant.CLICK_IAP, productId);
         IAPHelper.Instance.Purchase(productId, (success, product) =>
         {
             if (success)
             {
-                tracker.LogEvent("success_buy_iap", TrackHelper.CommonEventKey, productId);
+                tracker.LogEvent(EventNameConstant.SUCCESS_BUY_IAP, productId);
                 grant();
 
                 // The store has already closed the transaction, so what was paid for must not wait for the autosave.

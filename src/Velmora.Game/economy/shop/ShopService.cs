@@ -1,3 +1,5 @@
+using static Velmora.Service.Tracker.EventNameConstant;
+
 namespace Velmora.Service;
 
 /// <summary>The store's logic: its boxes and gallery, made on first use once unlocked, and all that it sells for coins.</summary>
@@ -36,11 +38,11 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
         {
             case OrvoBoxType.StoreGold:
                 Player.Store.CanClaimGoldBox = true;
-                Track("buy_boxes", "gold_box");
+                TrackService.Instance.LogEvent(BUY_BOXES, "gold_box");
                 break;
             case OrvoBoxType.StoreLegendary:
                 Player.Store.CanClaimLegendaryBox = true;
-                Track("buy_boxes", "legendary_box");
+                TrackService.Instance.LogEvent(BUY_BOXES, "legendary_box");
                 break;
         }
     }
@@ -72,7 +74,7 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
         }
 
         Player.Data.AddCurrency(UserData.Currency.Cola, pack.reward_colas);
-        Track("buy_colas", $"colas_{pack.reward_colas}");
+        TrackService.Instance.LogEvent(BUY_COLAS, $"colas_{pack.reward_colas}");
         return true;
     }
 
@@ -90,7 +92,7 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
         BusinessService.Instance.ActiveBusinessesInMap.ForEach(business => business.SkipTime(hours));
         _storeExchangeGallery?.SkipTime(hours);
         TradeService.Instance.SkipTime(hours);
-        Track("buy_timewarps", $"skip_{hours}_in_hours");
+        TrackService.Instance.LogEvent(BUY_TIMEWARPS, $"skip_{hours}_in_hours");
         return true;
     }
 
@@ -98,9 +100,6 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
     public StoreColaOffer? GetColaOfferInfo() => Player.Features.IsOfferOfColaUnlocked && !Player.Store.HasGotColaOffer
         ? DataManager.Instance.OrvoRemoteConfig.bonus_config.store_banner
         : null;
-
-    private static void Track(string eventName, string value) =>
-        TrackService.Instance.LogEvent(eventName, TrackHelper.CommonEventKey, value);
 
     private CommonStoreBox? GetBox(OrvoBoxType type, bool isUnlocked) =>
         isUnlocked ? _storeBoxDictionary.GetValueOrDefault(type) ?? GenerateStoreBox(type) : null;
@@ -130,7 +129,7 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
                 break;
             case OrvoBoxType.StoreFree:
                 Player.Store.IsFirstOpenFreeBox = false;
-                Track("claim_freebox", "hit");
+                TrackService.Instance.LogEvent(CLAIM_FREEBOX);
                 break;
             case OrvoBoxType.StoreGold:
                 Player.Store.CanClaimGoldBox = false;

@@ -27,7 +27,7 @@ public sealed class MapElements : Component, IObjectPool
     public void Recycle() => Owner.RecycleAllChild();
 
     private static IEnumerable<MapScreenElement> UsableElements(string path) =>
-        Resources.Load<MapScreenElementConfig>(path)?.SeasonMapScreenElements.OfType<MapScreenElement>()
+        AssetManager.Instance.GetAsset<MapScreenElementConfig>(path)?.SeasonMapScreenElements.OfType<MapScreenElement>()
             .Where(element => element.ElementPrefab?.asset != null) ?? [];
 
     private IEnumerator InitSeasonMapElements(int seasonIndex) =>

@@ -41,8 +41,7 @@ public sealed partial class NextSeasonDialog
         .Animated(out dialog.animator,
             new AnimatorState("Wait"),
             new AnimatorState("Reveal", 0.6f).On("reveal").Then("Cheer").Show("Fireworks").Scale("Title", 1, 1.2f, 1)
-                .Scale("Name", 1, 1.12f, 1)
-                .Event<NextSeasonDialog>(0, _ => AudioService.Instance.PlaySound(UIConfigService.Instance.AudioSetting.SeasonReveal)),
+                .Scale("Name", 1, 1.12f, 1),
             new AnimatorState("Cheer", 1).Looping().Show("Fireworks").Scale("Continue", 1, 1.05f, 1)
                 .MoveY("Rusty", 0, 30, 0, 0).MoveY("Duchess", 0, 0, 30, 0));
 

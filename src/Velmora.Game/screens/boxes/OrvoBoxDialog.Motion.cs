@@ -53,8 +53,7 @@ public sealed partial class OrvoBoxDialog
                 .Scale(light, (0, 1), (0.45f, 0.6f), (0.62f, 1.6f), (end, 0.7f, Easing.InOutSine))
                 .Show("Confetti", from: pop).Show("Lift/Blast", from: pop)
                 .Scale("Lift/Blast/Ring", (pop, 0.5f), (end, 4, Easing.OutCubic)).Fade("Lift/Blast/Ring", (pop, 1), (0.85f, 0))
-                .Fade("Lift/Blast/Flash", (pop, 1), (0.8f, 0))
-                .Event<OrvoBoxDialog>(pop, _ => AudioService.Instance.PlaySound(UIConfigService.Instance.AudioSetting.BuyItem)),
+                .Fade("Lift/Blast/Flash", (pop, 1), (0.8f, 0)),
             new AnimatorState("click", 0.34f).On("click")
                 .Hide(cover).Show(inside).Show("Confetti").Scale(light, 0.7f, 0.6f, 1, 0.7f)
                 .ScaleX(body, 1, 1.14f, 0.92f, 1).ScaleY(body, 1, 0.8f, 1.16f, 1),

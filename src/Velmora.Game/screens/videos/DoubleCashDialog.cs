@@ -45,7 +45,7 @@ public sealed partial class DoubleCashDialog : DialogBase
 
         RefreshDoubleCashState(DoubleCashEnabled);
         Boost.OnDoubleCashStateChanged += RefreshDoubleCashState;
-        TrackService.Instance.LogEvent(EventNameConstant.OPEN_DOUBLECASH, TrackHelper.CommonEventKey, TrackHelper.CommonEventValue);
+        TrackService.Instance.LogEvent(EventNameConstant.OPEN_DOUBLECASH);
     }
 
     protected override void OnClosed(DialogBase dialog)

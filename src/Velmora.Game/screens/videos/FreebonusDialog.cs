@@ -21,7 +21,7 @@ public sealed partial class FreebonusDialog : DialogBase
         _confirmBtn.onClick.AddListener(OnConfirmButtonClicked);
         _cancelBtn.onClick.AddListener(OnCancelButtonClicked);
         _closeBtn.onClick.AddListener(Close);
-        TrackService.Instance.LogEvent(EventNameConstant.OPEN_FREEBONUS, TrackHelper.CommonEventKey, TrackHelper.CommonEventValue);
+        TrackService.Instance.LogEvent(EventNameConstant.OPEN_FREEBONUS);
     }
 
     private void OnCancelButtonClicked()

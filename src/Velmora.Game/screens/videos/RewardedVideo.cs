@@ -37,7 +37,7 @@ public sealed record RewardedVideo(string Place, string ClickEvent, string Watch
 
     private static void Track(string offerEvent, string totalEvent)
     {
-        TrackService.Instance.LogEvent(offerEvent, TrackHelper.CommonEventKey, TrackHelper.CommonEventValue);
-        TrackService.Instance.LogEvent(totalEvent, TrackHelper.CommonEventKey, TrackHelper.CommonEventValue);
+        TrackService.Instance.LogEvent(offerEvent);
+        TrackService.Instance.LogEvent(totalEvent);
     }
 }

@@ -21,6 +21,6 @@ public sealed partial class ScreenManager
     {
         ShowScreen(ScreenID.Store, switchHudBottom: true);
         scroll(StoreScreen);
-        TrackService.Instance.LogEvent(EventNameConstant.OPEN_SHOP, TrackHelper.CommonEventKey, source);
+        TrackService.Instance.LogEvent(EventNameConstant.OPEN_SHOP, source);
     }
 }

@@ -40,7 +40,7 @@ public sealed class StoreButton : HudMenuButton
         base.OnButtonClicked();
         if (ScreenManager.Instance.currentScreenID == ScreenID.Store)
         {
-            TrackService.Instance.LogEvent(EventNameConstant.OPEN_SHOP, TrackHelper.CommonEventKey, "icon");
+            TrackService.Instance.LogEvent(EventNameConstant.OPEN_SHOP, "icon");
         }
     }
 
