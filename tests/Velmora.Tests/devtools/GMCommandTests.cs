@@ -92,6 +92,7 @@ public sealed class GMCommandTests : IDisposable
         Assert.False(TaskManager.Paused);
         Assert.All(Enum.GetValues<UserData.Currency>(), currency => Assert.Equal(0, CurrencyOffsetService.Instance.GetCurrencyOffset(currency)));
         _game.PlayWithoutDialogs(10);
+        Assert.Contains(_game.Widget(1).Owner.GetComponentsInChildren<Image>(), piece => piece.Sprite?.AssetName == "Level1");
         _game.Click(Scenes.Find("BossFightButton")!);
         _game.StepUntil(_game.Shows<EndSeasonDialog>);
     }

@@ -5,7 +5,7 @@ namespace Velmora.Tests.DevTools;
 
 public sealed class SimulatorTests : IDisposable
 {
-    private readonly GameDriver _game = GameDriver.Start();
+    private readonly GameDriver _game = GameDriver.Start(new DriverOptions { Guides = true });
 
     public void Dispose() => _game.Dispose();
 
@@ -75,6 +75,17 @@ public sealed class SimulatorTests : IDisposable
         CurrencyOffsetService.Instance.ClearAllCurrencyOffset();
         action.Perform();
         Assert.True(action.reachTarget);
+    }
+
+    [Fact]
+    public void AGoalForABusinessOffTheMapIsReportedAndGetsNoActions()
+    {
+        var row = Resources.Require<SeasonConfig>(DataManager.SeasonPath(DataManager.LastSeasonIndex)).GoalConfig.AllRows
+            .First(goal => goal is { GoalType: GoalType.BusinessBuild, BusinessId: > 2 });
+        SimulationRecord.StartLog();
+        Assert.Empty(SimulateActionService.Instance.PopulateActionByGoal(new GoalSubItem(new GoalData()) { GoalItemConfig = row }));
+        SimulationRecord.FinishLog();
+        Assert.Equal($"Goal {row.GoalID} 没有对应的产业ID {row.BusinessId}", File.ReadLines(SimulationRecord.filePath!).First());
     }
 
     // One frame a tick keeps a whole tour short.

@@ -15,11 +15,11 @@ public sealed class DevtoolsShots : ShotSet
 
         Array.ForEach(["track 1", "bossfight"], game.TypeGmCommand);
         game.Click(game.View<GMButton>());
+        ScreenManager.Instance.NewGoalQueue.Clear();
         game.PlayWithoutDialogs(6);
         Save(game, "console");
 
-        GMCommand.GMMoudle.Instance.Call("track 0");
-        ScreenManager.Instance.NewGoalQueue.Clear();
+        game.View<ConsoleView>().SetActive(false);
         Resources.Require<SceneObject>(Test.TemplatePath).Instantiate(ScreenManager.Instance.RootCanvas.Owner);
         game.Step();
         for (var level = 0; level <= 6; level++)

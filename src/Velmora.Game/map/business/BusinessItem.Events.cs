@@ -106,6 +106,9 @@ public sealed partial class BusinessItem
         {
             _showingNewBusinessDialog = true;
             dialog.StepUp(card.BusinessConfig.Id, InfluenceType.OneBusiness, () => _showingNewBusinessDialog = false);
+
+            // Closed from outside, as the simulator does, it must not leave the business waiting as an empty lot.
+            dialog.onClosed += _ => _showingNewBusinessDialog = false;
         });
     }
 

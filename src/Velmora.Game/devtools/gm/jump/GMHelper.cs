@@ -15,6 +15,8 @@ public sealed partial class GMHelper : Singleton<GMHelper>
             return;
         }
 
+        // A running simulation would go on playing the businesses of the season that is left.
+        SimulateActionService.Instance.Stop();
         WithTasksPaused(() =>
         {
             if (target < active)
