@@ -52,6 +52,9 @@ public sealed class GMConsoleTests
         game.Step(2);
         Assert.Contains("open_shop:main-520", game.VisibleTexts());
         Assert.Equal(ConsoleView.MaxLines, Lines().Count);
+        game.Wheel(Scenes.Find("ConsoleView/Grip")!, 5);
+        game.Play(1);
+        Assert.DoesNotContain("open_shop:main-520", game.VisibleTexts());
 
         GMMoudle.Instance.Call("track clear");
         TrackService.Instance.LogEvent("open_shop", "main", "");
