@@ -5,9 +5,10 @@ public sealed partial class GuideService
 {
     private MapScreen? _boundMap;
 
-    /// <summary>Stops listening, until the next <see cref="Initialize"/>.</summary>
+    /// <summary>Stops listening and showing, until the next <see cref="Initialize"/>.</summary>
     public void ResetOnContentChanged()
     {
+        _cacheGuideNodeGraphs.Clear();
         var screens = ScreenManager.Existing;
         screens?.onDialogClosed -= OnDialogClosed;
         screens?.onNewGoalDialogClosed -= OnNewGoalDialogClosed;

@@ -35,11 +35,7 @@ public sealed class TemplateTests
         using var game = GameDriver.StartQuiet();
         foreach (var (id, path) in UIResourceDefine.dialogPrefabPath)
         {
-            if (Resources.Load<SceneObject>(path) is not { } template)
-            {
-                continue;
-            }
-
+            var template = Resources.Require<SceneObject>(path);
             var dialog = template.Require<DialogBase>();
             Assert.Equal(((DialogID)id, path), (dialog.DialogId, UIResourceDefine.DialogFolder + dialog.GetType().Name));
             Assert.Contains(template.GetComponentsInChildren<Graphic>(includeInactive: true), graphic => graphic.TakesHits);

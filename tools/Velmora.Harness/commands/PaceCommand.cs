@@ -79,5 +79,5 @@ public sealed class PaceCommand : Command
 
     private static void PrintRow(params object[] cells) => Console.WriteLine("{0,-20}{1,-20}{2,-12}{3,-18}{4,-8}{5}", cells);
 
-    private static string Show(TimeSpan time) => time.TotalHours < 1 ? $"{time.TotalMinutes:0.#} min" : $"{time.TotalHours:0.#} h";
+    internal static string Show(TimeSpan time) => time.TotalHours < 1 ? $"{time.TotalMinutes:0.#} min" : $"{time.TotalHours:0.#} h";
 }

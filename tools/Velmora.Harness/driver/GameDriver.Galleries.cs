@@ -44,12 +44,15 @@ public partial class GameDriver
         return card;
     }
 
+    /// <summary>What leads to a card's upgrade in the open gallery.</summary>
+    public SceneObject UpgradeButtonOf(CommonUpgradeable card) => card is Character
+        ? View<CharacterScreen>().GetCharacterCardItem(card.PropId)!.Owner
+        : View<BusinessScreen>().GetBusinessCardItem(card.PropId)!.Owner.Find("Unlocked/UpgradeButton")!;
+
     /// <summary>Scrolls the open gallery to a card, and clicks what leads to its upgrade.</summary>
     public void AskForUpgrade(CommonUpgradeable card)
     {
-        var target = card is Character
-            ? View<CharacterScreen>().GetCharacterCardItem(card.PropId)!.Owner
-            : View<BusinessScreen>().GetBusinessCardItem(card.PropId)!.Owner.Find("Unlocked/UpgradeButton")!;
+        var target = UpgradeButtonOf(card);
         ScrollTo(target);
         ClickAndSettle(target);
     }

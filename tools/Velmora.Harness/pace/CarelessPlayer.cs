@@ -43,10 +43,10 @@ public sealed class CarelessPlayer(Tour tour, int seed) : FairPlayer
     {
         Action[] whims = [BuyCustomers, UpgradeAtAnyPrice, AnswerTrade, Exchange, SpendCoins];
         Any(whims)!();
-        return Dialog;
+        return ServiceHands.Dialog;
     }
 
-    private void BuyCustomers() => CashPlanner.Grow(Any(Map)!, _random.Next(1, 50)).Buy();
+    private void BuyCustomers() => CashPlanner.Grow(Any(Map)!, _random.Next(1, 50)).Buy(Hands);
 
     private void UpgradeAtAnyPrice()
     {

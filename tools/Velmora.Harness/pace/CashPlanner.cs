@@ -6,11 +6,8 @@ internal static class CashPlanner
     /// <summary>A business without automation is collected late, and not at all while the player is away.</summary>
     private const double ManualShare = 0.5;
 
-    private static readonly TimeSpan Tap = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan Ceremony = TimeSpan.FromSeconds(5);
-
     /// <summary>Makes the best purchase; null while saving for it.</summary>
-    public static TimeSpan? Spend()
+    public static TimeSpan? Spend(IHands hands)
     {
         var map = BusinessService.Instance.ActiveBusinessesInMap;
         var income = map.Sum(Income);
@@ -23,7 +20,7 @@ internal static class CashPlanner
         var shortfall = goal?.TotalCost - Player.Data.Cash;
         var isWorthIt = goal is null || investment!.Payback < shortfall / income;
         var step = income == 0 ? Grow(map[0], 1) : isWorthIt ? investment!.Step : goal!.Step;
-        return step.Cost <= Player.Data.Cash ? step.Buy() : null;
+        return step.Cost <= Player.Data.Cash ? step.Buy(hands) : null;
     }
 
     /// <summary>Builds the business, or buys customers as its buy button would: one, or all it can up to the next milestone.</summary>
@@ -31,20 +28,14 @@ internal static class CashPlanner
     {
         if (!business.IsBuilt)
         {
-            return new Purchase(business.BuildCost, () => business.Build() ? Ceremony : Tap);
+            return new Purchase(business.BuildCost, hands => hands.Build(business));
         }
 
-        var mode = wanted > 1 ? MultiBuyService.MultiBuyState.Max : MultiBuyService.MultiBuyState.x1;
-        return new Purchase(Price(business, 1), () =>
+        return new Purchase(Price(business, 1), hands =>
         {
-            var cost = MultiBuyService.GetMultipleLevelUpCost(mode, business, out var quantity);
-            if (quantity > wanted * 2)
-            {
-                cost = MultiBuyService.GetMultipleLevelUpCost(MultiBuyService.MultiBuyState.x1, business, out quantity);
-            }
-
-            business.AddCustomers(quantity, cost);
-            return Tap;
+            MultiBuyService.GetMultipleLevelUpCost(MultiBuyService.MultiBuyState.Max, business, out var affordable);
+            var buysAll = wanted > 1 && affordable <= wanted * 2;
+            return hands.AddCustomers(business, buysAll ? MultiBuyService.MultiBuyState.Max : MultiBuyService.MultiBuyState.x1);
         });
     }
 
@@ -88,11 +79,7 @@ internal static class CashPlanner
             && terms.IsSupportAutoCollect
             && Player.Features.IsAutoCollectUnlocked
             && level >= terms.RequiredCharacterLevel;
-        return !isOffered ? null : new Purchase(terms.AutoCollectCost, () =>
-        {
-            business.UnlockAutoCollect();
-            return Ceremony;
-        });
+        return isOffered ? new Purchase(terms.AutoCollectCost, hands => hands.Automate(business)) : null;
     }
 
     private static Errand? TowardsGoal(GoalSubItem goal, List<Business> map)
@@ -127,7 +114,7 @@ internal static class CashPlanner
     }
 
     /// <summary>One tap that costs at least this much.</summary>
-    public sealed record Purchase(double Cost, Func<TimeSpan> Buy);
+    public sealed record Purchase(double Cost, Func<IHands, TimeSpan> Buy);
 
     /// <param name="Payback">The seconds that the income gained takes to earn the price back.</param>
     private sealed record Investment(Purchase Step, double Payback);

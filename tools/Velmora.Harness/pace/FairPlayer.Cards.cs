@@ -11,25 +11,12 @@ public partial class FairPlayer
     protected static StoreExchangeGallery? Gallery =>
         Player.Features.IsStoreGalleryUnlocked ? Shop.CreateExchangeGalleryIfNotExist() : null;
 
-    protected static TimeSpan? Buy(CommonStoreBox? box)
-    {
-        if (box is null)
-        {
-            return null;
-        }
-
-        if (!box.CanClaim())
-        {
-            Shop.PurchaseStoreBox(box);
-        }
-
-        return Shop.TryClaimOrvoBox(box, Accept) ? Dialog + BoxOpening : null;
-    }
+    protected TimeSpan? Buy(CommonStoreBox? box) => box is null ? null : Hands.OpenBox(box);
 
     private static bool HasGoal(GoalType kind) => Goals.Any(goal => goal.GoalItemConfig.GoalType == kind);
 
     // The price of one gold box is kept back for the goals that ask for one.
-    private static TimeSpan? OpenBox()
+    private TimeSpan? OpenBox()
     {
         var isAsked = Goals.Any(goal => goal.GoalItemConfig.Box?.BoxType == OrvoBoxType.StoreGold);
         var wantsGold = Player.Data.Coins >= GoldBox.CoinsCost * (isAsked ? 1 : 2);
@@ -38,15 +25,14 @@ public partial class FairPlayer
     }
 
     // What goals and automation wait for comes first, and cola is kept for it once its cards are there.
-    private static TimeSpan? ImproveCards()
+    private TimeSpan? ImproveCards()
     {
         var cards = Cards.Upgradeable;
         var wanted = cards.FindAll(IsWanted);
         var ready = wanted.Exists(HasItsCards) ? wanted : cards;
         if (ready.Where(card => card.CanUpgradeByMaterial()).MinBy(card => card.GetUpgradeCosts()!.Cola) is { } upgrade)
         {
-            Cards.Upgrade(upgrade);
-            return Dialog * 2;
+            return Hands.Upgrade(upgrade);
         }
 
         return cards.Exists(HasItsCards) && (wanted.Count == 0 || wanted.Exists(HasItsCards)) ? Trade(wanted) : Exchange(wanted);
@@ -70,14 +56,14 @@ public partial class FairPlayer
             });
     }
 
-    private static TimeSpan? Exchange(List<CommonUpgradeable> wanted)
+    private TimeSpan? Exchange(List<CommonUpgradeable> wanted)
     {
         var isAsked = HasGoal(GoalType.ColaSpend) || HasGoal(GoalType.CardCollection) || HasGoal(GoalType.CharacterUpgradeTimes);
         var card = Gallery?.StoreGalleryCardInfos
             .Where(card => card.CurrentExchangeWithColaAmount <= Player.Data.Cola)
             .Where(card => isAsked || wanted.Contains(card.StoreGalleryPropItemData.FindCard()!) || IsBargain(card))
             .MinBy(card => card.CurrentExchangeWithColaAmount);
-        return card is not null && Gallery!.ExchangeCard(card) == StoreExchangeResult.Success ? Tap * 2 : null;
+        return card is null ? null : Hands.Exchange(card);
 
         bool IsBargain(StoreGalleryCardInfo card) => wanted.Count == 0
             && card.CurrentExchangeWithColaAmount <= card.StoreGalleryItemConfig.OriginalExchangeWithColaAmount * FairMarkUp
@@ -85,11 +71,9 @@ public partial class FairPlayer
     }
 
     // Cards are only given up while cola is what holds an upgrade back.
-    private static TimeSpan? Trade(List<CommonUpgradeable> wanted)
+    private TimeSpan? Trade(List<CommonUpgradeable> wanted)
     {
         var offer = TradeService.Instance.TradeInfo;
-        return offer is not null && !wanted.Contains(offer.TradeableProp.FindCard()!) && TradeService.Instance.MakeADeal(offer)
-            ? Dialog
-            : null;
+        return offer is not null && !wanted.Contains(offer.TradeableProp.FindCard()!) ? Hands.Trade(offer) : null;
     }
 }

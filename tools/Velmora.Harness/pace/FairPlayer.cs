@@ -1,19 +1,16 @@
 namespace Velmora.Harness;
 
 /// <summary>
-/// A sensible player who pays nothing, watches no video and is granted nothing. Each move takes about as long as its taps and
-/// dialogs would, and only what the screens offer at that moment is used.
+/// A sensible player who pays nothing, watches no video and is granted nothing. Only what the screens offer at that moment is used.
 /// </summary>
-public partial class FairPlayer
+/// <param name="hands">Makes the moves; by default straight through the services.</param>
+public partial class FairPlayer(IHands? hands = null)
 {
-    protected static readonly TimeSpan Tap = TimeSpan.FromSeconds(0.5);
-    protected static readonly TimeSpan Dialog = TimeSpan.FromSeconds(4);
-    protected static readonly TimeSpan BoxOpening = TimeSpan.FromSeconds(8);
-
-    private const int ClicksPerSecond = 4;
+    public const int ClicksPerSecond = 4;
 
     private static readonly TimeSpan Idle = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan Party = TimeSpan.FromSeconds(30);
+
+    protected IHands Hands { get; } = hands ?? new ServiceHands();
 
     protected static IReadOnlyList<GoalSubItem> Goals => GoalService.Instance.ActiveGoalSubItems;
 
@@ -25,46 +22,15 @@ public partial class FairPlayer
     public virtual TimeSpan Act() =>
         Claim(Goals.FirstOrDefault(goal => goal.CanClaimGoal())) ?? EndChapter(ClicksPerSecond) ?? Work();
 
-    protected static void Accept(RewardInfo reward, Action claim) => claim();
+    protected TimeSpan? Claim(GoalSubItem? goal) => goal is null ? null : Hands.Claim(goal);
 
-    protected static TimeSpan? Claim(GoalSubItem? goal)
-    {
-        if (goal is null)
-        {
-            return null;
-        }
-
-        var isBoxed = goal.GoalItemConfig.BoxType != OrvoBoxType.None;
-        GoalService.Instance.TryClaimGoal(goal, Accept);
-        return isBoxed ? Dialog + BoxOpening : Dialog;
-    }
-
-    protected static TimeSpan? EndChapter(int clicksPerSecond)
-    {
-        if (!CanEndChapter)
-        {
-            return null;
-        }
-
-        var boss = BossService.Instance;
-        var tapsInStage = 0;
-        for (var click = 0; click < boss.BossFightTime * clicksPerSecond; click++)
-        {
-            tapsInStage = boss.TryCompleteCurrentStage(tapsInStage + 1, out _) ? 0 : tapsInStage + 1;
-        }
-
-        boss.TryClaimReward(Accept);
-        GameManager.Instance.EnterNextSeason();
-        return Party;
-    }
+    protected TimeSpan? EndChapter(int clicksPerSecond) => CanEndChapter ? Hands.EndChapter(clicksPerSecond) : null;
 
     /// <summary>Everything but claiming goals and ending the chapter.</summary>
-    protected TimeSpan Work() => OpenBox() ?? ImproveCards() ?? CashPlanner.Spend() ?? Collect() ?? Idle;
+    protected TimeSpan Work() => OpenBox() ?? ImproveCards() ?? CashPlanner.Spend(Hands) ?? Collect() ?? Idle;
 
-    private static TimeSpan? Collect()
-    {
-        var business = Map.Where(business => business._isCashWaiting).MaxBy(business => business.ProductionRevenue);
-        business?.CollectProduction(directly: true);
-        return business is null ? null : Tap;
-    }
+    private TimeSpan? Collect() =>
+        Map.Where(business => business._isCashWaiting).MaxBy(business => business.ProductionRevenue) is { } richest
+            ? Hands.Collect(richest)
+            : null;
 }

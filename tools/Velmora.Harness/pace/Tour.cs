@@ -9,21 +9,26 @@ public sealed class Tour : IDisposable
     /// <summary>A chapter that takes this many times its longest target counts as locked.</summary>
     private const int Patience = 20;
 
-    private readonly GameDriver _game;
+    private readonly bool _hasViews;
     private DateTimeOffset _visitStart;
 
-    public Tour(int seed)
+    /// <param name="withViews">Brings up the screens and the tutorial, for a player who uses them.</param>
+    public Tour(int seed, bool withViews = false)
     {
-        _game = GameDriver.StartWithoutViews(new DriverOptions { Seed = seed });
+        var options = new DriverOptions { Seed = seed, Guides = withViews };
+        _hasViews = withViews;
+        Game = withViews ? GameDriver.Start(options) : GameDriver.StartWithoutViews(options);
 
         // Harmless: the exchange gallery outlives a season change, and a time skip does not reach it until its next draw.
-        _game.ExpectError("SkipTime while GalleryNextRefreshTime is MinValue!");
+        Game.ExpectError("SkipTime while GalleryNextRefreshTime is MinValue!");
         SuspendAutosave();
     }
 
+    public GameDriver Game { get; }
+
     public int Relaunches { get; private set; }
 
-    private DateTimeOffset Now => _game.Clock.GetUtcNow();
+    private DateTimeOffset Now => Game.Clock.GetUtcNow();
 
     private static int Chapter => Player.Progress.ActiveSeasonIndex;
 
@@ -48,8 +53,16 @@ public sealed class Tour : IDisposable
     public void Relaunch(TimeSpan after = default)
     {
         var before = SaveSnapshot.Take();
-        _game.Manager.Enabled = true;
-        _game.RelaunchWithoutViews(after);
+        Game.Manager.Enabled = true;
+        if (_hasViews)
+        {
+            Game.Relaunch(after);
+        }
+        else
+        {
+            Game.RelaunchWithoutViews(after);
+        }
+
         SuspendAutosave();
         Relaunches++;
         if (before.FindLoss(SaveSnapshot.Take()) is { } loss)
@@ -58,7 +71,7 @@ public sealed class Tour : IDisposable
         }
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose() => Game.Dispose();
 
     private static bool IsOver(int chapter) =>
         Chapter > chapter || (Player.Progress.IsLastSeason && GoalService.Instance.ActiveGoalSubItems.Count == 0);
@@ -69,7 +82,7 @@ public sealed class Tour : IDisposable
             || (business.IsBuilt ? MultiBuyService.GetLevelUpTotalCost(business, 1) : business.BuildCost) <= Player.Data.Cash);
 
     // Flushing a save to the disk every three virtual seconds would take most of the real time. The manager is woken for quitting.
-    private void SuspendAutosave() => _game.Manager.Enabled = false;
+    private void SuspendAutosave() => Game.Manager.Enabled = false;
 
     private ChapterResult PlayChapter(FairPlayer player, int chapter)
     {
@@ -117,7 +130,7 @@ public sealed class Tour : IDisposable
     {
         for (var passed = TimeSpan.Zero; passed < time; passed += Frame)
         {
-            _game.Step(Frame);
+            Game.Step(Frame);
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class GuideDialog
         Kit.Group("Blocker").Stretch().With<HitArea>(),
         Kit.Group("GuideRange").Inset(top: HudManager.TopBarHeight + GoalDisplay.Height, bottom: HudManager.BottomMenuHeight)
             .Into(out guide._guideRange),
-        Kit.Fill(Theme.Dim).Named("Mask").Hidden().Into(out guide._maskTrans),
+        Kit.Fill(Theme.Dim.WithAlpha(0.64f)).Named("Mask").Hidden().Into(out guide._maskTrans),
         guide.Highlight().Hidden().Into(out guide._clickCloneUiRoot),
         guide.Dialogue().Hidden().Into(out guide._characterDialogRoot),
         Kit.Group(ContentName, guide.TextBox().Hidden().Into(out guide._commonDialogRoot)).Stretch(),
@@ -59,7 +59,7 @@ public sealed partial class GuideDialog
             Speech("LeftSpeech", -1, out _leftContentTMP).Into(out _leftContentRoot),
             Speech("RightSpeech", 1, out _rightContentTMP).Into(out _rightContentRoot),
             Kit.Group("NextButton").Stretch()
-                .Add(Kit.Pill(Theme.Ink).Sized(440, 84).At(Anchor.Bottom, 0, 86).Add(Kit.Label("Tap to continue", 44)).Into(out SceneObject hint))
+                .Add(Kit.ButtonFace(Theme.Reward, "Tap to continue").Sized(540, 132).At(Anchor.Bottom, 0, 80).Into(out SceneObject hint))
                 .With(_nextDialogueButton = new UIButtonPro { TweenTarget = hint })).Stretch();
     }
 
@@ -70,13 +70,13 @@ public sealed partial class GuideDialog
         {
             [GuideCommonDialogType.NewSeason] = "Art/Towns/2/Landmark",
             [GuideCommonDialogType.Customer] = "Art/Customers/Duck",
-            [GuideCommonDialogType.Trunks] = "Art/Characters/Duchess",
+            [GuideCommonDialogType.Trunks] = "Art/Trunks/Gold",
             [GuideCommonDialogType.Automate] = "Art/Characters/Bruno",
             [GuideCommonDialogType.Upgrade] = "Art/Characters/Clover",
             [GuideCommonDialogType.Renovate] = "Art/Businesses/PopcornCart/Card",
-            [GuideCommonDialogType.FreeTrunk] = "Art/Characters/Duchess",
-            [GuideCommonDialogType.BossFight] = "Art/Characters/Rusty",
-            [GuideCommonDialogType.AddCustomer] = "Art/Icons/Customer",
+            [GuideCommonDialogType.FreeTrunk] = "Art/Trunks/Free",
+            [GuideCommonDialogType.BossFight] = "Art/Trunks/Boss",
+            [GuideCommonDialogType.AddCustomer] = "Art/Icons/Customers",
             [GuideCommonDialogType.Profit] = "Art/Store/DealCash",
             [GuideCommonDialogType.Automation] = "Art/Icons/Automate",
         };

@@ -3,8 +3,23 @@ namespace Velmora.View;
 // Welcoming new characters: a dialog for each, then its bonus on the map.
 public sealed partial class ScreenManager
 {
+    private int _welcomesUnderWay;
+
     /// <summary>Empties the queue, one character after another.</summary>
     public IEnumerator PlayNewCharacterUnlockEffect(Queue<Character> characters)
+    {
+        _welcomesUnderWay++;
+        try
+        {
+            yield return Welcome(characters);
+        }
+        finally
+        {
+            _welcomesUnderWay--;
+        }
+    }
+
+    private IEnumerator Welcome(Queue<Character> characters)
     {
         ShowScreen(ScreenID.Map, true);
         var map = LiveMap;

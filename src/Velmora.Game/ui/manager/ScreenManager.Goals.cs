@@ -13,8 +13,8 @@ public sealed partial class ScreenManager
 
     public Queue<GoalSubItem> NewGoalQueue { get; } = [];
 
-    /// <summary>The map is dimmed or cleared of its controls, for a build or an upgrade.</summary>
-    public bool IsMapEffectPlaying => _overlay.Owner.IsActive || FullScreen;
+    /// <summary>The map is showing a build, an upgrade or new characters.</summary>
+    public bool IsMapEffectPlaying => _overlay.Owner.IsActive || FullScreen || _welcomesUnderWay > 0;
 
     private bool IsCalm => !IsAnyDialogOpen() && !IsMapEffectPlaying;
 

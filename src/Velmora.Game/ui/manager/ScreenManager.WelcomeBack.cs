@@ -6,6 +6,10 @@ public sealed partial class ScreenManager
     private WelcomeBackDialog? _welcomeBackDialog;
     private AwayReward? _checkedAwayReward;
 
+    /// <summary>An away reward is about to be announced.</summary>
+    public bool IsWelcomeBackDue =>
+        BusinessService.Instance.AwayReward is { } reward && !ReferenceEquals(reward, _checkedAwayReward) && IsWorthAnnouncing(reward);
+
     /// <summary>Announces an away reward that is worth it, once.</summary>
     public void CheckWelcomeBack(AwayReward? awayReward)
     {
@@ -16,8 +20,7 @@ public sealed partial class ScreenManager
         }
 
         _checkedAwayReward = awayReward;
-        if (_welcomeBackDialog.IsAlive() || awayReward.AwayCashAmount <= 0
-            || awayReward.AwayTimeSpan.TotalSeconds <= DataManager.MinWelcomeBackSecond)
+        if (_welcomeBackDialog.IsAlive() || !IsWorthAnnouncing(awayReward))
         {
             return;
         }
@@ -29,6 +32,9 @@ public sealed partial class ScreenManager
             dialog.onClosed += HandleWelcomeBackDialogClosed;
         });
     }
+
+    private static bool IsWorthAnnouncing(AwayReward reward) =>
+        reward.AwayCashAmount > 0 && reward.AwayTimeSpan.TotalSeconds > DataManager.MinWelcomeBackSecond;
 
     private void HandleWelcomeBackDialogClosed(DialogBase dialog) => _welcomeBackDialog = null;
 }

@@ -1,0 +1,106 @@
+using static Velmora.Tests.Guide.GuideGame;
+
+namespace Velmora.Tests.Guide;
+
+/// <summary>The steps as the player meets them.</summary>
+public sealed class GuideDialogTests
+{
+    private static string ClickOn(string path, string child = "") =>
+        $""" "kind": "GuideClickUiNode", "guideUiObjectPath": "{path}", "guideClickUiObjectPath": "{child}", "arrowDirection": "Up" """;
+
+    [Fact]
+    public void A_dialogue_takes_a_tap_a_line_and_further_taps_skip_nothing()
+    {
+        using var game = new GuideGame(Start("""
+            "kind": "GuideCharacterDialogueNode", "guideCharacterDatas": [
+              { "characterId": 1, "isFaceRight": true, "guideDialogueContentIndex": 0 },
+              { "characterId": 1, "isFaceRight": true, "guideDialogueContentIndex": 1 }]
+            """) + $", {{ {Box} }}");
+        var texts = UIConfigService.Instance.UiLocalizationSettings;
+        game.Fire();
+        Assert.False(game.CanClick(game.Widget(1, "BuildButton")));
+
+        game.Follow();
+        Assert.Contains(texts.GetDialogueContent(1), game.VisibleTexts());
+        var speaker = Assert.Single(game.Run.VisibleGraphics().OfType<Image>(), image => image.Sprite?.ResourcePath.Contains("Guide/") == true);
+        Assert.Equal(("Duchess", -1), (speaker.Sprite!.AssetName, speaker.Owner.LocalScale.X));
+
+        Array.ForEach([1, 2, 3], _ => game.Tap(new Vector2(100, 100)));
+        game.Play(1);
+        Assert.Contains("Got it!", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void A_highlight_brings_its_widget_into_sight_stays_on_it_and_clicks_it_once()
+    {
+        using var game = new GuideGame(Start(ClickOn(GuideDialog.MAP_BUSINESS_PATH + 5, "BuyButton")));
+        game.JumpToChapter(5);
+        var business = game.GrantBusiness(5);
+        var button = game.Widget(5, "BuyButton");
+        game.Progress.Cash = business.BuildCost * 100;
+        game.Map.MapScrollViewAutoScroll.ReScrollViewToBottomImmediately();
+        game.Step();
+        Assert.False(game.CanClick(button));
+
+        game.Fire();
+        game.Step(2);
+        game.Map.MapScrollViewAutoScroll.ScrollRect.Content.AnchoredPosition += new Vector2(0, 60);
+        game.Step();
+        Assert.InRange(Vector2.Distance(button.WorldBounds.Center, game.GuideTarget()!.WorldBounds.Center), 0, 0.05);
+
+        var point = Screen.FromWorld(button.WorldBounds.Center);
+        game.Tap(point);
+        game.Tap(point);
+        Assert.Equal(2, business.CustomerCount);
+        Assert.True(Guides.IsFinished(1));
+    }
+
+    [Fact]
+    public void A_hidden_original_comes_back_even_when_the_guide_is_closed_from_outside()
+    {
+        using var game = new GuideGame(Start(ClickOn(GuideDialog.MAIN_BOTTOM_HUD_MENU + "/StoreButton") + """, "hideOriginGuideUiGo": true"""));
+        game.Fire();
+        Assert.False(game.Shows<StoreButton>());
+
+        game.PlayWithoutDialogs(0.5);
+        Assert.True(game.Shows<StoreButton>());
+    }
+
+    [Fact]
+    public void A_wrong_path_ends_the_guide_with_an_error()
+    {
+        using var game = new GuideGame(Start(ClickOn("Canvas/Nowhere")));
+        game.ExpectError("[Guide Dialog] The path 'Canvas/Nowhere'");
+        game.Fire();
+        game.Play(0.5);
+        Assert.True(Guides.IsFinished(1) && !Guides.InGuide);
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("""{ "functionName": "ScrollToColaInStore" }, { "functionName": "ScrollToTimeSkip" }""", true)]
+    [InlineData("""{ "functionName": "ScrollToColaInStore" }, { "functionName": "ScrollToTimeSkip" }""", false)]
+    [InlineData("""{ "functionName": "ScrollToBusinessAutoCharacter" }, { "functionName": 9 }, { "functionName": "ScrollToFreeBox" }""", true)]
+    public void Actions_report_their_end_exactly_once(string actions, bool storeIsShown)
+    {
+        using var game = GameDriver.StartQuiet();
+        ScreenManager.Instance.ShowScreen(storeIsShown ? ScreenID.Store : ScreenID.Map, switchHudBottom: true);
+        var ends = 0;
+        Read<GuideActionNode>($$"""{ "events": [{{actions}}] }""").DoGuideActions(() => ends++);
+        game.Play(2);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void Only_a_lone_name_macro_for_a_business_on_the_map_is_filled_in()
+    {
+        static string Macro(string id) => $"{{CharacterName:[BusinessId={id}]}}";
+
+        using var game = GameDriver.StartQuiet();
+        Assert.Equal("Ask Bruno!", GuideDialog.ParseIntroduceText($"Ask {Macro("1")}!"));
+        Assert.All(
+            [Macro("1") + Macro("1"), Macro("01"), Macro("8"), Macro("99999999999"), ""],
+            text => Assert.Equal(text, GuideDialog.ParseIntroduceText(text)));
+    }
+}

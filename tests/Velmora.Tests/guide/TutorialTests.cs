@@ -1,0 +1,101 @@
+using Velmora.Tests.Economy;
+
+namespace Velmora.Tests.Guide;
+
+/// <summary>The game's own guides, played with the pointer from a new save.</summary>
+public sealed class TutorialTests
+{
+    private const int LastGuidedChapter = 4;
+
+    [Fact]
+    public void The_pointer_player_follows_every_guide_to_its_end_once_and_gets_into_chapter_5()
+    {
+        using var tour = new Tour(seed: 1, withViews: true);
+        var hands = new PointerHands(tour.Game);
+        var ended = RecordEndings(hands);
+        var fightText = new List<string>();
+        hands.GuideShown += _ =>
+        {
+            if (tour.Game.Shows<BossFightDialog>())
+            {
+                tour.Game.Play(20);
+                fightText = tour.Game.VisibleTexts();
+            }
+        };
+
+        PlayTutorial(tour, hands);
+
+        Assert.Equal(LastGuidedChapter + 1, tour.Game.Progress.ActiveSeasonIndex);
+        Assert.Equal(ShippedIds(), ended.Order());
+        Assert.Contains($"{BossService.Instance.BossFightTime}s", fightText);
+        Assert.NotEqual(0, tour.Relaunches);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_in_any_guide_leaves_a_game_in_which_the_guide_comes_back(bool atItsEnd)
+    {
+        using var tour = new Tour(seed: 2, withViews: true);
+        var hands = new PointerHands(tour.Game);
+        var interrupted = new HashSet<int>();
+        hands.GuideShown += guide =>
+        {
+            if ((!atItsEnd || guide.CurGuideNode!.NextGuideNode is null) && interrupted.Add(guide.GuideId))
+            {
+                tour.Relaunch();
+            }
+        };
+
+        PlayTutorial(tour, hands);
+
+        Assert.Equal(ShippedIds(), interrupted.Order());
+        Assert.DoesNotContain(ShippedIds(), id => !GuideService.Instance.IsFinished(id) && !(atItsEnd && HasDoneItsJob(id)));
+
+        // The cart is automated before this guide's last words.
+        static bool HasDoneItsJob(int id) => id == 108;
+    }
+
+    [Fact]
+    public void The_check_finds_a_guide_s_mistakes()
+    {
+        const string Build = "GameData/GuideConfig/Season1/102-Build";
+        const string Cola = "GameData/GuideConfig/Season4/401-Cola";
+        (string File, string Place, string Json, string Reason)[] mistakes =
+        [
+            (Build, "steps.0.guideTriggers.0.goalId", "201", "goalId 201"),
+            (Build, "steps.0.guideCharacterDatas.0.guideDialogueContentIndex", "999", "no line 999"),
+            (Build, "steps.1.guideClickUiObjectPath", "\"BiuldButton\"", "nothing at"),
+            (Build, "steps.1.guideConditions", """[{ "kind": "GuideConditionAnyDialogOpen" }]""", "always is"),
+            (Cola, "guideId", "101", "another folder"),
+            (Cola, "steps", """[{ "kind": "GuideEndNode", "guideTriggers": [{ "kind": "GuideTriggerEventUnlocked" }] }]""", "cannot show"),
+            (Cola, "steps.0.direction", "\"\"", "second way in"),
+        ];
+        using var content = new ContentCopy();
+        Array.ForEach(mistakes, mistake => content.Set(mistake.File, mistake.Place, mistake.Json));
+
+        var errors = ContentCheck.RunAll(content.Folder);
+
+        Assert.All(mistakes, mistake =>
+            Assert.Contains(errors, error => error.File == mistake.File + ".json" && error.Reason.Contains(mistake.Reason)));
+    }
+
+    private static List<int> ShippedIds() => [.. GuideGame.Shipped.Select(guide => guide.GuideId).Distinct().Order()];
+
+    private static void PlayTutorial(Tour tour, PointerHands hands) =>
+        Assert.Equal(LastGuidedChapter, tour.Play(new PointerPlayer(hands), LastGuidedChapter).Count());
+
+    /// <summary>Lists a guide each time that a run of the game shows its last step.</summary>
+    private static List<int> RecordEndings(PointerHands hands)
+    {
+        var (ids, seen) = (new List<int>(), new HashSet<GuideNodeBase>());
+        hands.GuideShown += guide =>
+        {
+            if (guide.CurGuideNode is { NextGuideNode: null } last && seen.Add(last))
+            {
+                ids.Add(guide.GuideId);
+            }
+        };
+        return ids;
+    }
+}
