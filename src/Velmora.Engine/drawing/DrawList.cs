@@ -65,7 +65,7 @@ internal sealed class DrawList
 
     private void Visit(SceneObject node, Inherited state)
     {
-        if (!node.IsActive)
+        if (!node.IsActive || node.IsDoomedItself)
         {
             return;
         }

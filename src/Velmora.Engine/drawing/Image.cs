@@ -109,7 +109,8 @@ public class Image : Graphic
 
         SKPoint Along(float t) => new(area.Left + area.Width * t, area.MidY + area.Width * (t - 0.5f) * 0.4f);
         SKColor[] band = [SKColors.Transparent, SKColors.White, SKColors.Transparent];
-        using var shader = SKShader.CreateLinearGradient(Along(offset - SweepHalfWidth), Along(offset + SweepHalfWidth), band, SKShaderTileMode.Clamp);
+        var (from, to) = (Along(offset - SweepHalfWidth), Along(offset + SweepHalfWidth));
+        using var shader = SKShader.CreateLinearGradient(from, to, band, SKShaderTileMode.Clamp);
         using var keepBand = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
         painter.Canvas.SaveLayer(area, null);
         DrawPicture(painter, area, shading);

@@ -10,7 +10,8 @@ internal static class Raster
 
     public static SKImage Make(int width, int height, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        var format = new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
         draw(surface.Canvas);
         return surface.Snapshot();
     }

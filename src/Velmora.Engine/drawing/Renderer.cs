@@ -16,7 +16,7 @@ internal sealed class Renderer : IDisposable
         while (!items.IsEmpty)
         {
             var count = 1;
-            while (count < items.Length && items[count].State.Clip == items[0].State.Clip && items[count].State.Mask == items[0].State.Mask)
+            while (count < items.Length && AreEquallyCut(items[0], items[count]))
             {
                 count++;
             }
@@ -31,6 +31,8 @@ internal sealed class Renderer : IDisposable
         _painter.Dispose();
         _keepInside.Dispose();
     }
+
+    private static bool AreEquallyCut(in DrawItem a, in DrawItem b) => a.State.Clip == b.State.Clip && a.State.Mask == b.State.Mask;
 
     private static Shading ShadingOf(in DrawItem item)
     {

@@ -25,8 +25,9 @@ public sealed class SvgSprite : Sprite, IDisposable
         _source = source;
         using var reader = XmlReader.Create(new MemoryStream(source));
         reader.MoveToContent();
-        float Length(string name) =>
-            float.Parse(reader.GetAttribute(name) ?? throw new FormatException($"The picture has no {name}."), CultureInfo.InvariantCulture);
+        float Length(string name) => reader.GetAttribute(name) is { } text
+            ? float.Parse(text, CultureInfo.InvariantCulture)
+            : throw new FormatException($"The picture has no {name}.");
         Size = new Vector2(Length("width"), Length("height"));
     }
 

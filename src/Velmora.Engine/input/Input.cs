@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>Takes the host's input and, at the beginning of the next frame, delivers it to the widgets. Points are screen points.</summary>
+/// <summary>Takes the host's input, in screen points, and delivers it to the widgets as the next frame begins.</summary>
 public sealed class Input
 {
     /// <summary>How far a press may wander and still be a click, in screen pixels.</summary>
@@ -136,7 +136,7 @@ public sealed class Input
         {
             if (node.Components.FirstOrDefault(component => component.IsActive && component is T) is T handler)
             {
-                return node.IsDoomed ? null : handler;
+                return handler;
             }
         }
 

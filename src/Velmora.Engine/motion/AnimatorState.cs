@@ -25,7 +25,7 @@ public sealed class AnimatorState(string name, float seconds = 1)
     /// <summary>Repeats the clip. Otherwise it holds its last pose.</summary>
     public AnimatorState Looping() => Do(() => Loops = true);
 
-    /// <summary>The trigger leads here from the named states or, if none is named, from any: also from this one, which restarts.</summary>
+    /// <summary>The trigger leads here from the named states, or else from any: also from this one, which restarts.</summary>
     public AnimatorState On(string trigger, params string[] from) => Do(() => Entrances.Add((trigger, from)));
 
     /// <summary>Goes on to another state when the clip has ended.</summary>
@@ -61,7 +61,7 @@ public sealed class AnimatorState(string name, float seconds = 1)
 
     public AnimatorState Hide(string path, float from = 0) => Show(path, until: from);
 
-    /// <summary>Calls the nearest <typeparamref name="T"/>, on the animator's object or above it, when the clip passes the time.</summary>
+    /// <summary>Calls the nearest <typeparamref name="T"/>, at the animator or above, when the clip passes the time.</summary>
     public AnimatorState Event<T>(float time, Action<T> call) where T : class => Do(() => Events.Add((time, animator => call(
         animator.Owner.GetComponentInParents<T>()
         ?? throw new InvalidOperationException($"No {typeof(T).Name} receives the event of '{name}' on '{animator.Owner}'.")))));

@@ -6,6 +6,9 @@ namespace Velmora.Engine;
 /// <summary>A run's resources: the templates registered in code and the files of the content folder, each loaded once.</summary>
 public sealed class ResourceLibrary : IDisposable
 {
+    private const BindingFlags OwnStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     private static readonly ConcurrentDictionary<Assembly, MethodInfo[]> Makers = new();
 
     private readonly string _folder;
@@ -16,7 +19,8 @@ public sealed class ResourceLibrary : IDisposable
     internal ResourceLibrary(string folder, IEnumerable<Assembly> assemblies)
     {
         _folder = folder;
-        _templates = new(() => assemblies.SelectMany(MakersIn).SelectMany(EntriesOf).ToDictionary(entry => entry.Path, entry => entry.Build));
+        _templates = new(() =>
+            assemblies.SelectMany(MakersIn).SelectMany(EntriesOf).ToDictionary(entry => entry.Path, entry => entry.Build));
     }
 
     /// <summary>The paths of everything registered in code, scenes included.</summary>
@@ -44,7 +48,9 @@ public sealed class ResourceLibrary : IDisposable
             return made as T;
         }
 
-        return _templates.Value.TryGetValue(path, out var build) ? (_built[path] = Build(path, build)) as T : LoadFile(path, typeof(T)) as T;
+        return _templates.Value.TryGetValue(path, out var build)
+            ? (_built[path] = Build(path, build)) as T
+            : LoadFile(path, typeof(T)) as T;
     }
 
     internal void Release(string path, Type type)
@@ -83,7 +89,7 @@ public sealed class ResourceLibrary : IDisposable
     private static MethodInfo[] MakersIn(Assembly assembly) => Makers.GetOrAdd(assembly, static assembly =>
     [
         .. assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .SelectMany(type => type.GetMethods(OwnStatics))
             .Where(method => method.IsDefined(typeof(TemplateAttribute)) || method.IsDefined(typeof(TemplateFamilyAttribute))),
     ]);
 

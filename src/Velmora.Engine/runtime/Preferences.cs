@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velmora.Engine;
 
-/// <summary>Small values that outlive the run. Changes reach the disk within a second, and at once on pause or <see cref="Save"/>.</summary>
+/// <summary>Small values that outlive the run. They are written within a second, and at a pause or <see cref="Save"/>.</summary>
 public static class Preferences
 {
     private static PreferenceStore Store => Run.Current.Preferences;

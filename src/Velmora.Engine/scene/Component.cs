@@ -153,7 +153,11 @@ public abstract class Component
 
     internal bool UnlistIfInactive(Hooks hook)
     {
-        _listed &= IsActive ? _listed : ~hook;
+        if (!IsActive)
+        {
+            _listed &= ~hook;
+        }
+
         return !IsActive;
     }
 

@@ -14,7 +14,7 @@ internal enum Hooks
     Layout = 8,
 }
 
-/// <summary>The active components that override one hook, in the order they became active, so a frame costs nothing for the rest.</summary>
+/// <summary>The active components that override one hook, in order of activation; the rest cost a frame nothing.</summary>
 internal sealed class HookList(Hooks hook, Action<Component> invoke)
 {
     private static readonly ConcurrentDictionary<Type, Hooks> Overridden = new();

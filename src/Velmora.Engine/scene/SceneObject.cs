@@ -7,7 +7,6 @@ namespace Velmora.Engine;
 public sealed partial class SceneObject(string name)
 {
     private readonly List<SceneObject> _children = [];
-    private bool _doomed;
 
     public string Name { get; set; } = name;
     public SceneObject? Parent { get; private set; }
@@ -28,7 +27,7 @@ public sealed partial class SceneObject(string name)
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Destruction was asked for, of this object or an ancestor, and comes at the end of the frame.</summary>
-    public bool IsDoomed => _doomed || Parent?.IsDoomed == true;
+    public bool IsDoomed => IsDoomedItself || Parent?.IsDoomed == true;
 
     public int SiblingIndex
     {
@@ -41,6 +40,8 @@ public sealed partial class SceneObject(string name)
             }
         }
     }
+
+    internal bool IsDoomedItself { get; private set; }
 
     private Scene? HomeScene { get; set; }
     private List<SceneObject>? Siblings => Parent?._children ?? HomeScene?.RootList;
@@ -130,12 +131,12 @@ public sealed partial class SceneObject(string name)
     /// <summary>Makes the whole tree of this object survive the unloading of its scene.</summary>
     public void KeepAcrossScenes() => Root.Attach(null, Run.Current.Scenes.Kept);
 
-    /// <summary>Destroys the tree at the end of the frame; until then it stays where it is.</summary>
+    /// <summary>Destroys the tree at the end of the frame; until then it stays where it is, but is neither drawn nor hit.</summary>
     public void Destroy()
     {
-        if (!_doomed && !IsDestroyed)
+        if (!IsDoomedItself && !IsDestroyed)
         {
-            _doomed = true;
+            IsDoomedItself = true;
             Run.Current.Scenes.Doom(this);
         }
     }

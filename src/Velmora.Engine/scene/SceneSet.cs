@@ -33,6 +33,7 @@ internal sealed class SceneSet
             root.Attach(null, null);
         }
 
+        // What was moved out has heard of its destruction already, and cannot live on.
         objects.Where(item => !item.IsDestroyed && !item.IsDoomed).ToList().ForEach(item => item.Destroy());
         foreach (var component in components)
         {

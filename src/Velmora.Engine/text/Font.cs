@@ -12,7 +12,8 @@ public sealed class Font(string family, int weight, string? fallbackFamily = nul
     private const float MeasuringSize = 256;
 
     // Both only remember facts about the installed fonts, so runs may share them.
-    private readonly Lazy<SKTypeface> _face = new(() => Match(family, weight) ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold));
+    private readonly Lazy<SKTypeface> _face =
+        new(() => Match(family, weight) ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold));
     private readonly ConcurrentDictionary<int, Glyph> _glyphs = new();
 
     internal string SpriteFolder => spriteFolder;
@@ -31,7 +32,9 @@ public sealed class Font(string family, int weight, string? fallbackFamily = nul
     private Glyph Measure(int codePoint)
     {
         using var main = Sized(_face.Value, MeasuringSize);
-        var face = main.ContainsGlyph(codePoint) ? _face.Value : SKFontManager.Default.MatchCharacter(fallbackFamily, codePoint) ?? _face.Value;
+        var face = main.ContainsGlyph(codePoint)
+            ? _face.Value
+            : SKFontManager.Default.MatchCharacter(fallbackFamily, codePoint) ?? _face.Value;
         using var font = Sized(face, MeasuringSize);
         var id = font.GetGlyph(codePoint);
         var advance = font.MeasureText([id], out var ink);

@@ -8,12 +8,15 @@ public sealed class Label : Graphic, ILayout
     private const float ShrinkStep = 0.95f;
     private const float SmallestShare = 0.3f;
 
+    /// <summary>The space between lines, in units of the font size. None is needed above the first and below the last.</summary>
+    private const float Leading = 0.3f;
+
     /// <summary>Room around the raster for outlines, descenders and enlarged sprites, in units of the font size.</summary>
     private const float Overhang = 0.6f;
 
     private (Request Request, TextLayout Layout)? _fitted;
     private (Request Request, TextLayout Layout)? _unbounded;
-    private TextPainter? _painted;
+    private TextPainter _painted;
     private SKImage? _raster;
     private float _rasterScale;
     private float _lastScale;
@@ -50,15 +53,16 @@ public sealed class Label : Graphic, ILayout
     public float ShownFontSize => Fitted.FontSize;
 
     /// <summary>The width of the text at full size without wrapping.</summary>
-    public float PreferredWidth => MathF.Ceiling(Cached(ref _unbounded, RequestFor(float.PositiveInfinity, float.PositiveInfinity)).Width);
+    public float PreferredWidth =>
+        MathF.Ceiling(Cached(ref _unbounded, RequestFor(float.PositiveInfinity, float.PositiveInfinity)).Width);
 
     /// <summary>The height of the text at full size, wrapped at the present width.</summary>
-    public float PreferredHeight => MathF.Ceiling((Shrinks && !FitsHeight ? Arrange(RequestFor(Owner.Width, float.PositiveInfinity)) : Fitted).Height);
+    public float PreferredHeight =>
+        MathF.Ceiling((MayShrink ? Arrange(RequestFor(Owner.Width, float.PositiveInfinity)) : Fitted).Height);
 
     public Vector2 PreferredSize => new(PreferredWidth, PreferredHeight);
 
-    internal TextLayout Fitted =>
-        Cached(ref _fitted, RequestFor(Owner.Width, Shrinks && !FitsHeight ? Owner.Height : float.PositiveInfinity));
+    internal TextLayout Fitted => Cached(ref _fitted, RequestFor(Owner.Width, MayShrink ? Owner.Height : float.PositiveInfinity));
 
     /// <summary>The block of text in the object's own space.</summary>
     internal Rect TextRect
@@ -71,6 +75,8 @@ public sealed class Label : Graphic, ILayout
     }
 
     protected internal override Rect DrawnBounds => PaddedRect.Transformed(Owner.LocalToWorld);
+
+    private bool MayShrink => Shrinks && !FitsHeight;
 
     private Rect PaddedRect
     {
@@ -112,7 +118,7 @@ public sealed class Label : Graphic, ILayout
         {
             // Text as long as a log is drawn directly, and only the lines in sight.
             painter.Canvas.Translate(TextRect.XMin, -TextRect.YMax);
-            _painted!.Draw(painter.Canvas);
+            _painted.Draw(painter.Canvas);
             return;
         }
 
@@ -135,11 +141,11 @@ public sealed class Label : Graphic, ILayout
     private static TextLayout Arrange(in Request request)
     {
         var letters = RichText.Parse(request.Text, request.FontSize, request.ReadsTags);
+        var wrapWidth = request.Wraps ? request.Width : float.PositiveInfinity;
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
-            var layout = new TextLayout(letters, request.Font, size, request.LineSpacing, request.Wraps ? request.Width : float.PositiveInfinity);
-            // The space between lines is not needed above the first and below the last.
-            var fits = !layout.SplitsAWord && layout.Width <= request.Width && layout.Height - 0.3f * size <= request.Height;
+            var layout = new TextLayout(letters, request.Font, size, request.LineSpacing, wrapWidth);
+            var fits = !layout.SplitsAWord && layout.Width <= request.Width && layout.Height - Leading * size <= request.Height;
             if (fits || float.IsInfinity(request.Height) || size <= request.FontSize * SmallestShare)
             {
                 return layout;
@@ -151,10 +157,10 @@ public sealed class Label : Graphic, ILayout
 
     private void RefreshPainter()
     {
-        var (layout, color, outline) = (Fitted, Color.WithAlpha(1), Material?.OutlineColor ?? OutlineColor);
-        if (_painted is not { } old || (old.Layout, old.Color, old.Outline, old.OutlineWidth, old.Align) != (layout, color, outline, OutlineWidth, Alignment.X))
+        var wanted = new TextPainter(Fitted, Color.WithAlpha(1), Material?.OutlineColor ?? OutlineColor, OutlineWidth, Alignment.X);
+        if (_painted != wanted)
         {
-            _painted = new TextPainter(layout, color, outline, OutlineWidth, Alignment.X);
+            _painted = wanted;
             DropRaster();
         }
     }
@@ -180,7 +186,7 @@ public sealed class Label : Graphic, ILayout
         {
             canvas.Scale(_rasterScale);
             canvas.Translate(Overhang * Fitted.FontSize, Overhang * Fitted.FontSize);
-            _painted!.Draw(canvas);
+            _painted.Draw(canvas);
         });
 
     private void DropRaster()
@@ -190,5 +196,6 @@ public sealed class Label : Graphic, ILayout
     }
 
     /// <summary>All that a layout depends on. An infinite height means no shrinking.</summary>
-    private readonly record struct Request(string Text, Font Font, float FontSize, float LineSpacing, bool Wraps, bool ReadsTags, float Width, float Height);
+    private readonly record struct Request(
+        string Text, Font Font, float FontSize, float LineSpacing, bool Wraps, bool ReadsTags, float Width, float Height);
 }

@@ -22,8 +22,9 @@ public sealed class RichText
     private RichText(float fontSize) => _fontSize = fontSize;
 
     /// <summary>The characters that a label would show, without tags and sprites.</summary>
-    public static string Strip(string text) =>
-        string.Concat(Parse(text, 1, true).Where(letter => letter.SpriteIndex == null).Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    public static string Strip(string text) => string.Concat(Parse(text, fontSize: 1, readsTags: true)
+        .Where(letter => letter.SpriteIndex == null)
+        .Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     internal static List<Letter> Parse(ReadOnlySpan<char> text, float fontSize, bool readsTags)
     {
@@ -79,7 +80,9 @@ public sealed class RichText
     private bool Add(int codePoint, int? spriteIndex)
     {
         _raises.TryPeek(out var raise);
-        _letters.Add(new Letter(codePoint, spriteIndex, _scales.TryPeek(out var scale) ? scale : 1, _colors.TryPeek(out var color) ? color : null, raise));
+        var scale = _scales.Count > 0 ? _scales.Peek() : 1;
+        Color? color = _colors.Count > 0 ? _colors.Peek() : null;
+        _letters.Add(new Letter(codePoint, spriteIndex, scale, color, raise));
         return true;
     }
 }

@@ -31,8 +31,12 @@ internal sealed class TextLayout
     /// <summary>Some word was wider than a whole line.</summary>
     public bool SplitsAWord { get; private set; }
 
-    public float AdvanceOf(in Letter letter) =>
-        FontSize * letter.Scale * (letter.SpriteIndex != null ? SpriteSize : letter.CodePoint == '\n' ? 0 : Font.GlyphOf(letter.CodePoint).Advance);
+    public float AdvanceOf(in Letter letter) => FontSize * letter.Scale * letter switch
+    {
+        { SpriteIndex: not null } => SpriteSize,
+        { CodePoint: '\n' } => 0,
+        _ => Font.GlyphOf(letter.CodePoint).Advance,
+    };
 
     public float WidthOf(int start, int end)
     {

@@ -5,7 +5,7 @@ namespace Velmora.Engine;
 /// <summary>Draws a layout with its top left corner at the canvas's origin.</summary>
 /// <param name="OutlineWidth">How far the outline reaches beyond the letters, in units of the font size.</param>
 /// <param name="Align">0 to set the lines flush left, 1 flush right.</param>
-internal sealed record TextPainter(TextLayout Layout, Color Color, Color Outline, float OutlineWidth, float Align)
+internal readonly record struct TextPainter(TextLayout Layout, Color Color, Color Outline, float OutlineWidth, float Align)
 {
     /// <summary>Outlined text sits on a slightly dropped copy of its outline, which gives it weight.</summary>
     private const float Drop = 0.45f;
@@ -61,7 +61,8 @@ internal sealed record TextPainter(TextLayout Layout, Color Color, Color Outline
     private int EndOfRun(int start, int limit)
     {
         var (first, end) = (Layout.Letters[start], start + 1);
-        while (first.SpriteIndex == null && end < limit && SameRun(first, Layout.Letters[end]) && GlyphAt(end).Face == GlyphAt(start).Face)
+        while (first.SpriteIndex == null && end < limit
+            && SameRun(first, Layout.Letters[end]) && GlyphAt(end).Face == GlyphAt(start).Face)
         {
             end++;
         }
@@ -75,7 +76,13 @@ internal sealed record TextPainter(TextLayout Layout, Color Color, Color Outline
     {
         using var font = Font.Sized(GlyphAt(start).Face, Layout.FontSize * Layout.Letters[start].Scale);
         using var builder = new SKTextBlobBuilder();
-        builder.AddRun([.. Enumerable.Range(start, end - start).Select(index => GlyphAt(index).Id)], font, origin);
+        var glyphs = new ushort[end - start];
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            glyphs[i] = GlyphAt(start + i).Id;
+        }
+
+        builder.AddRun(glyphs, font, origin);
         using var blob = builder.Build();
         canvas.DrawText(blob, 0, 0, paint);
     }
@@ -84,6 +91,7 @@ internal sealed record TextPainter(TextLayout Layout, Color Color, Color Outline
     {
         var sprite = (SvgSprite)Resources.Require<Sprite>($"{Layout.Font.SpriteFolder}/{letter.SpriteIndex}");
         var side = Layout.AdvanceOf(letter);
-        canvas.DrawPicture(sprite.Picture, SKMatrix.CreateScaleTranslation(side / sprite.Size.X, side / sprite.Size.Y, x, middle - side / 2));
+        var placement = SKMatrix.CreateScaleTranslation(side / sprite.Size.X, side / sprite.Size.Y, x, middle - side / 2);
+        canvas.DrawPicture(sprite.Picture, placement);
     }
 }

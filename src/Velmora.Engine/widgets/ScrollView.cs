@@ -7,6 +7,10 @@ public sealed class ScrollView : HitArea, IDragHandler
     private const float Friction = 0.06f;
 
     private const float RestingSpeed = 8;
+
+    /// <summary>How much the last frame of a drag counts towards the speed of the glide.</summary>
+    private const float NewestDragWeight = 0.6f;
+
     public const float PixelsPerNotch = 170;
 
     /// <summary>How quickly the wheel's distance is covered, per second.</summary>
@@ -79,7 +83,7 @@ public sealed class ScrollView : HitArea, IDragHandler
         var seconds = Time.UnscaledDelta;
         if (_isDragging && seconds > 0)
         {
-            Velocity = Vector2.Lerp(Velocity, _dragged / seconds, 0.6f);
+            Velocity = Vector2.Lerp(Velocity, _dragged / seconds, NewestDragWeight);
         }
         else
         {

@@ -65,7 +65,8 @@ public sealed class TextField : HitArea, IPointerHandler
     {
         Focus();
         var x = Label.Owner.ToLocal(Pointer.WorldPosition).X - Label.Owner.Rect.XMin;
-        MoveCaret(StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).MinBy(index => Math.Abs(WidthOf(Text.AsSpan(0, index)) - x)));
+        var stops = StringInfo.ParseCombiningCharacters(Text).Append(Text.Length);
+        MoveCaret(stops.MinBy(index => Math.Abs(WidthOf(Text.AsSpan(0, index)) - x)));
     }
 
     protected internal override void OnDisabled() => Blur();

@@ -35,6 +35,18 @@ public sealed class DialogTests : IDisposable
         Assert.Single(_game.Sounds, sound => sound.Name == "ButtonClick");
     }
 
+    // Out of the canvas it would be drawn 192 times too large, and its pictures rasterised to match.
+    [Fact]
+    public void ADialogThatHasClosedIsNotDrawnOnceMore()
+    {
+        var dialog = Open<ColaClaimDialog>(DialogID.DialogId_ColaConfirmDialog);
+        _game.Play(0.3);
+
+        dialog.UnregisterClose();
+
+        Assert.DoesNotContain(_game.Run.VisibleGraphics(), graphic => graphic.Owner.IsWithin(dialog.Owner));
+    }
+
     [Fact]
     public void ANewDialogIsOnTopEvenAfterALowerOneClosed()
     {

@@ -72,6 +72,25 @@ public sealed class HudMenuTests
         Assert.Equal((false, true), (badge.IsActive, game.View<StoreButton>().Owner.Find("RedDot")!.IsActive));
     }
 
+    [Fact]
+    public void EachBarScrollsTheStoreToItsOwnRow()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.UnlockAllAndRelaunch();
+        var scroll = ScreenManager.Instance.StoreScreen.Owner.GetComponentInChildren<ScrollView>()!;
+        foreach (var (bar, row) in new[] { ("CoinBar", "CoinRow0"), ("MoneyBar", "TimeSkipRow"), ("ColaBar", "ColaRow") })
+        {
+            scroll.VerticalNormalizedPosition = 1;
+            var target = scroll.Content.SelfAndDescendants().Single(item => item.Name == row);
+            Assert.False(scroll.Viewport.WorldBounds.Contains(target.Position), $"{row} shows without scrolling.");
+
+            game.Click(HudManager.Instance.Owner.Find($"MainTopLayer/{bar}/Button")!);
+            game.Play(1.1);
+
+            Assert.True(scroll.Viewport.WorldBounds.Contains(target.Position), $"{row} is out of sight.");
+        }
+    }
+
     private static bool IsGrey(HudMenuButton button) => button.Owner.Find("Icon")!.Require<Image>().Material is { Greyscale: true };
 
     private static void AssertShows(ScreenID screen)

@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Velmora.View.Dialogs;
 
 /// <summary>Reports the cash earned while the player was away. It has been paid already.</summary>
 public sealed partial class WelcomeBackDialog : DialogBase
 {
+    private const string Away_Earned_Template = "<sprite=11>{0}";
+
     [Authored] private UIButtonPro _closeBtn = null!;
     [Authored] private UIButtonPro _decentButton = null!;
     [Authored] private Label _awayEarnedLabel = null!;
@@ -10,7 +14,8 @@ public sealed partial class WelcomeBackDialog : DialogBase
 
     public void Show(AwayReward awayReward)
     {
-        _awayEarnedLabel.Text = $"<sprite=11>{FormatUtils.MoneyToString(awayReward.AwayCashAmount)}";
+        var earned = FormatUtils.MoneyToString(awayReward.AwayCashAmount);
+        _awayEarnedLabel.Text = string.Format(CultureInfo.InvariantCulture, Away_Earned_Template, earned);
         _awayTimeSpanLabel.Text = FormatUtils.TimeSpanToString(awayReward.AwayTimeSpan);
         _closeBtn.onClick.SetListener(Close);
         _decentButton.onClick.SetListener(Close);

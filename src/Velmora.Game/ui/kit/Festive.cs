@@ -65,7 +65,8 @@ public static class Festive
             new AnimatorState("Exit", 0.2f).On("Exit", "Tap").Fade("", 1, 0).MoveY("Hand", 0, -120).Hide("Ring"));
 
     /// <summary>Sprites by their names in "Art/Effects".</summary>
-    public static Sprite[] Art(params string[] names) => Array.ConvertAll(names, name => Resources.Require<Sprite>("Art/Effects/" + name));
+    public static Sprite[] Art(params string[] names) =>
+        Array.ConvertAll(names, name => Resources.Require<Sprite>("Art/Effects/" + name));
 
     public static SceneObject Emitter(string name, ParticleSystem particles) => new SceneObject(name).Sized(0, 0).With(particles);
 }

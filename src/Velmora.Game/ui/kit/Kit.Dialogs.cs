@@ -39,7 +39,8 @@ public static partial class Kit
     public static SceneObject DialogPanel(float width, Swatch? awning = null) => Group("Board",
         Shape(Theme.Flat(Color.Black.WithAlpha(0.28f), radius: 56), "Shadow").Inset(-8, 20, -8, -22),
         Panel().Stretch(),
-        Shape(new BoxSprite { Fill = Color.Clear, Radius = 28, Outline = Theme.Well.Shade, OutlineWidth = 4 }, "Trim").Inset(20, 20, 20, 36),
+        Shape(new BoxSprite { Fill = Color.Clear, Radius = 28, Outline = Theme.Well.Shade, OutlineWidth = 4 }, "Trim")
+            .Inset(20, 20, 20, 36),
         Awning(width + 2 * AwningOverhang, awning ?? Theme.Alert).Pin(Anchor.Top, 0, 14)).Stretch();
 
     /// <summary>A stall's scalloped awning, hanging from a rail with bulbs.</summary>

@@ -51,7 +51,9 @@ public static partial class Kit
         SceneObject Sparkle(float x, float y, float size) => Picture("Effects/Sparkle", size).At(x * width, y * height);
 
         return Shape(Theme.Flat(swatch.Fill, radius: 32), "Showcase").Sized(width, height).Add(
-            Group("Light", Rays(Math.Max(width, height) * 1.3f, Color.White.WithAlpha(0.4f)), Glow(height * 1.1f, Color.White.WithAlpha(0.7f)))
+            Group("Light",
+                Rays(Math.Max(width, height) * 1.3f, Color.White.WithAlpha(0.4f)),
+                Glow(height * 1.1f, Color.White.WithAlpha(0.7f)))
                 .Stretch(10).With<RectMask>(),
             Sparkle(-0.39f, 0.28f, 64), Sparkle(-0.32f, -0.3f, 40), Sparkle(0.38f, -0.2f, 56), Sparkle(0.33f, 0.33f, 36),
             Shape(Theme.Flat(Color.Clear, radius: 32, outlined: true), "Frame").Stretch()).Add(subject);

@@ -4,7 +4,8 @@ namespace Velmora.View;
 public static partial class Kit
 {
     /// <summary>A screen-sized root canvas that knows the game's sorting layers.</summary>
-    public static SceneObject RootCanvas(string name, string? layer = null, int order = 0) => Canvas.Root(name, Theme.SortingLayers, layer, order);
+    public static SceneObject RootCanvas(string name, string? layer = null, int order = 0) =>
+        Canvas.Root(name, Theme.SortingLayers, layer, order);
 
     /// <summary>An empty object, to hold and place others.</summary>
     public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Add(children);
@@ -24,14 +25,16 @@ public static partial class Kit
     public static SceneObject Picture(string art)
     {
         var sprite = Resources.Require<Sprite>("Art/" + art);
-        return new SceneObject(sprite.AssetName).Sized(sprite.Size.X, sprite.Size.Y).With(new Image { Sprite = sprite, KeepsAspect = true });
+        return new SceneObject(sprite.AssetName).Sized(sprite.Size.X, sprite.Size.Y)
+            .With(new Image { Sprite = sprite, KeepsAspect = true });
     }
 
     /// <summary>Art fitted into a square.</summary>
     public static SceneObject Picture(string art, float size) => Picture(art).Sized(size, size);
 
     /// <summary>A place for a sprite that code supplies.</summary>
-    public static SceneObject Slot(float width, float height) => new SceneObject("Image").Sized(width, height).With(new Image { KeepsAspect = true });
+    public static SceneObject Slot(float width, float height) =>
+        new SceneObject("Image").Sized(width, height).With(new Image { KeepsAspect = true });
 
     public static SceneObject Shape(Sprite sprite, string name = "Shape") => new SceneObject(name).With(new Image { Sprite = sprite });
 
@@ -42,7 +45,8 @@ public static partial class Kit
     public static SceneObject Backdrop() => Fill(Theme.Dim).Named("Backdrop").Blocking();
 
     /// <summary>The large cream (or coloured) board that a dialog stands on.</summary>
-    public static SceneObject Panel(Swatch? swatch = null) => Shape(Theme.Raised(swatch ?? Theme.Panel, radius: 44, lip: 18), "Panel").Blocking();
+    public static SceneObject Panel(Swatch? swatch = null) =>
+        Shape(Theme.Raised(swatch ?? Theme.Panel, radius: 44, lip: 18), "Panel").Blocking();
 
     /// <summary>A small raised board.</summary>
     public static SceneObject Card(Swatch? swatch = null) => Shape(Theme.Raised(swatch ?? Theme.Panel, radius: 26), "Card");
@@ -80,9 +84,11 @@ public static partial class Kit
         Shape(Theme.ButtonFace(swatch), "Button").Sized(380, 128).Add(Label(text, textSize).Inset(20, 8, 20, 18));
 
     /// <summary>A dark track whose "Fill" image shows its <see cref="Image.FillAmount"/>, under a label.</summary>
-    public static SceneObject Bar(Swatch swatch, float width, float height, out Image fill) => Pill(Theme.Track).Named("Bar").Sized(width, height).Add(
-        Shape(Theme.BarFill(swatch), "Fill").Stretch(Theme.OutlineWidth).Set<Image>(image => image.FillMode = FillMode.FromLeft).Into(out fill),
-        Label("", Math.Max(30, height * 0.66f)).Inset(14, 2, 14, 2));
+    public static SceneObject Bar(Swatch swatch, float width, float height, out Image fill) =>
+        Pill(Theme.Track).Named("Bar").Sized(width, height).Add(
+            Shape(Theme.BarFill(swatch), "Fill").Stretch(Theme.OutlineWidth)
+                .Set<Image>(image => image.FillMode = FillMode.FromLeft).Into(out fill),
+            Label("", Math.Max(30, height * 0.66f)).Inset(14, 2, 14, 2));
 
     /// <summary>Children side by side, centred in the object's rectangle.</summary>
     public static SceneObject Row(float spacing, params IEnumerable<SceneObject> children) =>
@@ -93,5 +99,6 @@ public static partial class Kit
         Group("Column", children).With(new StackLayout { Spacing = spacing, Vertical = true });
 
     private static SceneObject Text(string text, float size, Color color) =>
-        new SceneObject("Label").Sized(600, size * 1.3f).With(new Label { Text = text, Font = Theme.Font, FontSize = size, Color = color });
+        new SceneObject("Label").Sized(600, size * 1.3f)
+            .With(new Label { Text = text, Font = Theme.Font, FontSize = size, Color = color });
 }

@@ -30,11 +30,15 @@ public static class Theme
     /// <summary>For a box that takes its colour from its image's tint.</summary>
     public static readonly Swatch Tintable = new(0xffffff, 0xbdb4c4);
 
-    public static readonly Font Font = new("League Spartan", weight: 800, fallbackFamily: "WenQuanYi Micro Hei", spriteFolder: "Art/Glyphs");
+    public static readonly Font Font =
+        new("League Spartan", weight: 800, fallbackFamily: "WenQuanYi Micro Hei", spriteFolder: "Art/Glyphs");
 
     /// <summary>The sorting layers, back to front. "System" is for what stands outside the game: ads, the store's sheet, consoles.</summary>
     public static readonly string[] SortingLayers =
-        ["MapScreen", "MapBuild", "MapScreenUI", "MapShadow", "MapHighlight", "Screen", "HudBackground", "Loot", "Dialog", "Guide", "System"];
+    [
+        "MapScreen", "MapBuild", "MapScreenUI", "MapShadow", "MapHighlight",
+        "Screen", "HudBackground", "Loot", "Dialog", "Guide", "System",
+    ];
 
     /// <summary>An outlined box on a darker lip.</summary>
     public static BoxSprite Raised(Swatch swatch, float radius, float lip = 10, bool gloss = false) => new()
@@ -53,5 +57,6 @@ public static class Theme
 
     public static BoxSprite ButtonFace(Swatch swatch) => Raised(swatch, radius: 26, lip: 13, gloss: true);
 
-    public static BoxSprite BarFill(Swatch swatch) => new() { Fill = swatch.Fill, Lip = swatch.Shade, LipHeight = 5, Radius = Round, Gloss = 0.35f };
+    public static BoxSprite BarFill(Swatch swatch) =>
+        new() { Fill = swatch.Fill, Lip = swatch.Shade, LipHeight = 5, Radius = Round, Gloss = 0.35f };
 }

@@ -60,8 +60,15 @@ public sealed partial class ScreenManager
         if (!dialog.Owner.IsDoomed)
         {
             _dialogs.Add(dialog);
-            (showOverlay ? _overlayDialogs : null)?.Add(dialog);
-            (isFullScreen ? _fullScreenDialogs : null)?.Add(dialog);
+            if (showOverlay)
+            {
+                _overlayDialogs.Add(dialog);
+            }
+
+            if (isFullScreen)
+            {
+                _fullScreenDialogs.Add(dialog);
+            }
         }
 
         return dialog;

@@ -125,7 +125,6 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
     {
         ClearScreens();
         HudManager.Existing?.CancelSelectBottomMenu();
-        NewGoalQueue.Clear();
         _depthIncrementDic.Clear();
 
         // A goal of the chapter just left would otherwise be introduced over the curtains.

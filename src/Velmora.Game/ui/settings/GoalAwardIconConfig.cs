@@ -112,10 +112,12 @@ public sealed class GoalAwardIconConfig : DataAsset
     public int RewardLevelLimitCount(RewardItem item) => RewardLevelLimitCount(item.PropType, item.RewardId);
 
     /// <summary>The cards that the next level needs, or -1.</summary>
-    public int RewardLevelLimitCount(PropType propType, int rewardId) => CardOf(propType, rewardId) is { } card
-        && (propType == PropType.BusinessCard || (propType == PropType.CharacterCard && card.IsUnlocked()))
-            ? card.GetUpgradeCosts()?.Card ?? NoLimit
-            : NoLimit;
+    public int RewardLevelLimitCount(PropType propType, int rewardId)
+    {
+        var card = CardOf(propType, rewardId);
+        var canLevelUp = propType == PropType.BusinessCard || (propType == PropType.CharacterCard && card?.IsUnlocked() == true);
+        return canLevelUp ? card?.GetUpgradeCosts()?.Card ?? NoLimit : NoLimit;
+    }
 
     private static UserData.Currency CurrencyOf(RewardItem item) => (UserData.Currency)item.RewardId;
 

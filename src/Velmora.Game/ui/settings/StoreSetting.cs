@@ -122,7 +122,8 @@ public sealed class StoreSetting : DataAsset
     {
         var cards = info.MaxNumOfCards > 0 ? $"<size=120%><sprite=5></size>  x{info.MaxNumOfCards}  " : "";
         var colas = info.MaxNumOfColas > 0 ? $"<size=120%><sprite=4></size> x{info.MaxNumOfColas}    " : "";
-        var cash = info.MaxNumOfCash > 0 ? $"{(withLineBreak ? "\n" : "")}<sprite=11> x{FormatUtils.MoneyToString(info.MaxNumOfCash)}  " : "";
+        var lineBreak = withLineBreak ? "\n" : "";
+        var cash = info.MaxNumOfCash > 0 ? $"{lineBreak}<sprite=11> x{FormatUtils.MoneyToString(info.MaxNumOfCash)}  " : "";
         return cards + colas + cash;
     }
 

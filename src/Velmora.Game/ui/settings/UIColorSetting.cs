@@ -45,13 +45,11 @@ public sealed class UIColorSetting : DataAsset
     public Color SpecialDealCurrencyTriColor(UserData.Currency currency) =>
         currency == UserData.Currency.Cola ? _specialDealTriColaColor : _specialDealTriCoinColor;
 
-    public Color SpecialDealCharacterTriColor(ItemRarity rarity) =>
-        rarity
-            .Pick(_specialDealTriCommonChaColor, _specialDealTriRareChaColor, _specialDealTriEpicChaColor, _specialDealTriCommonChaColor);
+    public Color SpecialDealCharacterTriColor(ItemRarity rarity) => rarity.Pick(
+        _specialDealTriCommonChaColor, _specialDealTriRareChaColor, _specialDealTriEpicChaColor, _specialDealTriCommonChaColor);
 
-    public Color GetIconBackgroundColorByRarity(ItemRarity rarity) =>
-        rarity
-            .Pick(CommonRarityIconBackgroundColor, RareRarityIconBackgroundColor, EpicIconBackgroundColor, NoneRarityIconBackgroundColor);
+    public Color GetIconBackgroundColorByRarity(ItemRarity rarity) => rarity.Pick(
+        CommonRarityIconBackgroundColor, RareRarityIconBackgroundColor, EpicIconBackgroundColor, NoneRarityIconBackgroundColor);
 
     public Color GetCardNumberTextColor(RewardItem rewardItem) => GetCardNumberTextColor(rewardItem.PropType, rewardItem.RewardId);
 

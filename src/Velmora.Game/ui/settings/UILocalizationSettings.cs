@@ -50,7 +50,7 @@ public sealed class UILocalizationSettings : DataAsset
     public string GetAwardInfo(RewardInfo? rewardInfo)
     {
         var (text, amount) = rewardInfo?.LoneItem() is { } item
-            ? (TextOf(item), item.PropType == PropType.Currency ? FormatUtils.MoneyToString(item.RewardAmount) : $"{(int)item.RewardAmount}")
+            ? (TextOf(item), AmountOf(item))
             : (rewardInfo?.OrvoBoxType.PickGoalBox(BronzeBoxAwardInfo, SilverBoxAwardInfo, GoldBoxAwardInfo, "") ?? "", "1");
         return string.Format(CultureInfo.InvariantCulture, text, amount);
     }
@@ -60,6 +60,9 @@ public sealed class UILocalizationSettings : DataAsset
     public string GetGuideCommonDialogIntroduceText(GuideCommonDialogType type) => TextsOf(type).Introduction;
 
     public string GetDialogueContent(int index) => _dialogueContent.ElementAtOrDefault(index) ?? "";
+
+    private static string AmountOf(RewardItem item) =>
+        item.PropType == PropType.Currency ? FormatUtils.MoneyToString(item.RewardAmount) : $"{(int)item.RewardAmount}";
 
     private string TextOf(RewardItem item) => item.PropType switch
     {
