@@ -24,10 +24,11 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public void Present()
     {
-        // During a resize the window can be ahead of the drawing; the next frame catches up.
         SDL_Surface* target = SDL_GetWindowSurface(window);
         if (target == null || target->w != _size.Width || target->h != _size.Height)
         {
+            // A resize that comes while SDL makes the surface leaves it at the old size for good, so the next frame gets a new one.
+            SDL_DestroyWindowSurface(window);
             return;
         }
 
