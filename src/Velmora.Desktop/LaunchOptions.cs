@@ -54,7 +54,8 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpe
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var mistake, ..])
         {
-            Console.Error.WriteLine($"{mistake.Message} Try --help.");
+            // The parser lists an option's choices on lines of their own.
+            Console.Error.WriteLine($"{mistake.Message.ReplaceLineEndings("").Replace('\t', ' ')} Try --help.");
             return BadUsage;
         }
 

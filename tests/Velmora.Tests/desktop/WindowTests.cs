@@ -47,6 +47,7 @@ public class WindowTests
     [LinuxTheory]
     [InlineData("--fast", "'--fast'")]
     [InlineData("--server=nowhere", "http://")]
+    [InlineData("--scene=nowhere", "ads-test")]
     [InlineData("--no-opengl", "no display")]
     public void AStartThatCannotWorkSaysWhyInOneLineAndTouchesNothing(string option, string reason)
     {
