@@ -73,6 +73,10 @@ public sealed class BusinessTests : EconomyTest
         Game.Play(10.3);
         Assert.Equal(20, stall.businessData.NumOfCollect);
         Assert.InRange(Wallet.Cash, 50, 51);
+
+        Game.StayAway(TimeSpan.FromHours(1));
+        Game.Play(1.2);
+        Assert.Equal(22, stall.businessData.NumOfCollect);
     }
 
     [Theory]

@@ -97,6 +97,14 @@ public sealed class CardTests : EconomyTest
 
         Businesses.UpgradeBusiness(1);
         Assert.False(dots.HasNotificationForBusinessUpgradeScreen || dots.HasNotificationForCharacterScreen);
+
+        // Plenty is left after the last upgrade, but there is no level to spend it on.
+        Businesses.SimulationLevelUp(1, Stall(1).GalleryBusiness.MaxLevel - 1);
+        Businesses.AddBusinessCard(1, 100);
+        Wallet.AddCola(100);
+        Assert.True(dots.HasNotificationForBusinessUpgradeScreen);
+        Businesses.UpgradeBusiness(1);
+        Assert.False(dots.HasNotificationForBusinessUpgradeScreen);
     }
 
     [Theory]

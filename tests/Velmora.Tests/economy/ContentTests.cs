@@ -30,6 +30,8 @@ public sealed class ContentTests
             ("GameData/Season/3/SeasonConfig", "requireReachGoalCount", "99", "Easy slot alone"),
             ("GameData/Season/4/SeasonConfig", "startingCosh", "5", "startingCosh"),
             ("GameData/Season/5/SeasonConfig", "description", "\"Art/Nowhere\"", "there is no Art/Nowhere"),
+            ("GameData/Season/7/SeasonConfig", "goalConfig.mediumGoalItemsConfig.0.parameter", "\"3\"", "733 comes before"),
+            (ObjectStartUpPoolConfig.DefaultPath, "StartupPools", "[]", "Loot/LootItem has no pool"),
             ("GameData/Config/Charactor/02Pepper", "characterRarity", "\"Legendary\"", "no coin price"),
             (DataManager.BossFightConfig, "bossFightStageInfos.0.rewardNum", "50", "as the boss box has"),
             (DataManager.SpecialDealConfig, "specialDealItems.0.limitedReward", "\"1:1:5\"", "must not hold cash"),

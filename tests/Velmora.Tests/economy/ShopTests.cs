@@ -98,6 +98,21 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
+    public void A_time_skip_reaches_the_gallery_of_the_season_before_and_a_relaunch_still_draws_anew()
+    {
+        Start();
+        EnterChapter(2);
+        var gallery = Shop.CreateExchangeGalleryIfNotExist()!;
+        EnterChapter(3);
+
+        Assert.True(Shop.BuyTimeSkipProp(new TimeSkipConsumable { skip_hours = 1 }));
+        Assert.Equal(TimeSpan.FromHours(1), gallery.RemainTimeSpan);
+
+        Relaunch();
+        Assert.NotEmpty(Shop.CreateExchangeGalleryIfNotExist()!.StoreGalleryCardInfos);
+    }
+
+    [Fact]
     public void Goods_for_money_come_only_on_success_and_survive_a_crash_right_after()
     {
         SetGoals(["ColaCollection 5"]);

@@ -56,15 +56,14 @@ public sealed class SpecialDealTests : EconomyTest
         Assert.Equal(0, Wallet.Coins);
         List<Action> claims = [];
         Deals.PurchaseSpecialDeal(deal, _ => Deals.ClaimSpecialDeal(deal, (_, claim) => claims.Add(claim)));
-        Action happen = meanwhile switch
+        Action? happen = meanwhile switch
         {
             "expires" => () => Pass(3600),
             "is replaced" => () => Build(2, customers: 5),
             "season changes" => () => EnterChapter(2),
-            _ => () => { }
-            ,
+            _ => null,
         };
-        happen();
+        happen?.Invoke();
         AnswerStore("Buy");
 
         Deals.ClaimSpecialDeal(deal, (_, claim) => claims.Add(claim));

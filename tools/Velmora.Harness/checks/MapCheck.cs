@@ -5,8 +5,12 @@ public sealed class MapCheck : SeasonCheck
 {
     private const string RoadPieces = "Prefabs/Map/Road/";
 
-    private static readonly string[] PooledFolders =
-        ["Prefabs/Customers/", "Prefabs/Effects/", "Prefabs/Map/Rewards/", "Prefabs/Map/Scenery/", RoadPieces];
+    /// <summary>The folders and single templates whose objects come and go.</summary>
+    private static readonly string[] PooledPaths =
+    [
+        "Prefabs/Customers/", "Prefabs/Effects/", "Prefabs/Loot/", "Prefabs/Map/Rewards/", "Prefabs/Map/Scenery/", RoadPieces,
+        "Prefabs/Characters/SmallCharacter", "Prefabs/Map/EmptyImage", StoreCardItemView.TemplatePath, StoreTradeCardItem.TemplatePath,
+    ];
 
     protected override void Inspect()
     {
@@ -42,7 +46,7 @@ public sealed class MapCheck : SeasonCheck
     private void InspectPools()
     {
         var pools = Resources.Require<ObjectStartUpPoolConfig>(ObjectStartUpPoolConfig.DefaultPath);
-        var comingAndGoing = Run.Current.Library.TemplatePaths.Where(path => PooledFolders.Any(path.StartsWith));
+        var comingAndGoing = Run.Current.Library.TemplatePaths.Where(path => PooledPaths.Any(path.StartsWith));
         foreach (var path in comingAndGoing.Except(pools.StartupPools.Select(pool => pool.Prefab.path)))
         {
             Require(false, pools.ResourcePath, $"{path} has no pool");

@@ -18,9 +18,6 @@ public sealed class Tour : IDisposable
         var options = new DriverOptions { Seed = seed, Guides = withViews };
         _hasViews = withViews;
         Game = withViews ? GameDriver.Start(options) : GameDriver.StartWithoutViews(options);
-
-        // Harmless: the exchange gallery outlives a season change, and a time skip does not reach it until its next draw.
-        Game.ExpectError("SkipTime while GalleryNextRefreshTime is MinValue!");
         SuspendAutosave();
     }
 

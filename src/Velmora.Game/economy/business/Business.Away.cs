@@ -23,6 +23,13 @@ public sealed partial class Business
     {
         CycleStart += CycleLength * (info.cyclesWithBonus + info.cyclesWithountBonus);
         ArmProductionTimer();
+
+        // Left behind by the pause, the batch timer would catch up with an empty collection in every frame.
+        if (_minIntervalCollectionTask is not null)
+        {
+            StopBatching();
+            StartBatching();
+        }
     }
 
     /// <summary>Moves the running cycle on. The cash of the skipped time is the shop's to pay.</summary>

@@ -102,8 +102,7 @@ public sealed partial class Business : IResetable
         else
         {
             _cachedOnCollectedAmount += ProductionRevenue;
-            _minIntervalCollectionTask ??= TimerService.Instance.AddTimerTask(
-                GameClock.Now, GameClock.Now.AddSeconds(MinCollectionIntervalTime), OnMinIntervalCollectionTaskComplete, true);
+            StartBatching();
         }
 
         if (!hasAutoCollect)
@@ -193,6 +192,9 @@ public sealed partial class Business : IResetable
         businessData.NumOfCollect++;
         OnCollected?.Invoke(this);
     }
+
+    private void StartBatching() => _minIntervalCollectionTask ??= TimerService.Instance.AddTimerTask(
+        GameClock.Now, GameClock.Now.AddSeconds(MinCollectionIntervalTime), OnMinIntervalCollectionTaskComplete, repetitive: true);
 
     private void StopBatching()
     {

@@ -25,6 +25,7 @@ public sealed class RedNotificationService : Singleton<RedNotificationService>
         CharacterService.Instance.OnCharacterCardChanged += HandleCharacterCardChanged;
         CharacterService.Instance.OnCharacterUpgrade += HandleCharacterUpgraded;
         BusinessService.Instance.OnBusinessCardChanged += HandleBusinessCardChanged;
+        BusinessService.Instance.OnBusinessUpgrade += HandleBusinessUpgraded;
         if (Player.Features.IsFreeBoxUnlocked)
         {
             WatchFreeBox();
@@ -63,6 +64,9 @@ public sealed class RedNotificationService : Singleton<RedNotificationService>
     }
 
     private void HandleBusinessCardChanged(GalleryBusiness card) => BusinessCardChanged();
+
+    // The payment is announced before the level rises, so it is still judged against the old price.
+    private void HandleBusinessUpgraded(GalleryBusiness card, UpgradeBonusInfo info) => BusinessCardChanged();
 
     private void HandleCharacterCardChanged(Character character) => CharacterCardChanged();
 

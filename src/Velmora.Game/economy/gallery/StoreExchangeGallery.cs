@@ -63,14 +63,21 @@ public sealed class StoreExchangeGallery
 
     public void SkipTime(float hours)
     {
-        if (Record.GalleryNextRefreshTime == DateTime.MinValue)
+        var skipped = TimeSpan.FromHours(hours);
+        if (Record.GalleryNextRefreshTime != DateTime.MinValue)
+        {
+            Record.GalleryNextRefreshTime -= skipped;
+            ScheduleTradeRefreshTimer(Record.GalleryNextRefreshTime);
+        }
+        else if (_storeGalleryRefreshTimer is { } countdown)
+        {
+            // A season change emptied the record under the cards on show. It stays empty, so that a relaunch still draws at once.
+            ScheduleTradeRefreshTimer(countdown.ScheduledTime - skipped);
+        }
+        else
         {
             LoggerUtils.LogCustomException("SkipTime while GalleryNextRefreshTime is MinValue!");
-            return;
         }
-
-        Record.GalleryNextRefreshTime -= TimeSpan.FromHours(hours);
-        ScheduleTradeRefreshTimer(Record.GalleryNextRefreshTime);
     }
 
     // Characters that automate this map come first, then its businesses, and the main character only fills a gap.

@@ -132,9 +132,10 @@ public sealed class TradeService : Singleton<TradeService>, IManager
     private void SetOffer(TradeInfo? offer)
     {
         TradeInfo = offer;
-        if (TradeAvailable != offer is not null)
+        var available = offer is not null;
+        if (TradeAvailable != available)
         {
-            TradeAvailable = !TradeAvailable;
+            TradeAvailable = available;
             OnTradeStateChanged?.Invoke(TradeAvailable);
         }
     }

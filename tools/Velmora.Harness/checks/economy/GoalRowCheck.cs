@@ -49,8 +49,7 @@ public sealed class GoalRowCheck : SeasonCheck
     private static int TopLevel(IUpgradeableConfig? card) => card?.GetUpgradeBonuses().Count ?? 0;
 
     private static bool IsBuiltBefore(GoalItemConfig goal) =>
-        RowsBefore(goal).Exists(row => row.BusinessId == goal.BusinessId && row.GoalType != GoalType.TheBusinessUpgradeRequirement)
-        || RowsBefore(goal).Exists(row => row.GoalType == GoalType.BusinessBuild && row.BusinessId > goal.BusinessId);
+        RowsBefore(goal).Exists(row => row.BusinessId == goal.BusinessId && row.GoalType != GoalType.TheBusinessUpgradeRequirement);
 
     private static bool AreCoinsGivenBefore(GoalItemConfig goal, int price) =>
         RowsBefore(goal).Sum(row => CertainAmount(row.GoalReward, UserData.Currency.Coins)) >= price;
