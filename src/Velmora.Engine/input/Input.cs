@@ -6,6 +6,9 @@ public sealed class Input
     /// <summary>How far a press may wander and still be a click, in screen pixels.</summary>
     private const float DragThreshold = 24;
 
+    /// <summary>A press this soon after a click, and on the same spot, is the second half of a double click.</summary>
+    private const double DoubleClickSeconds = 0.3;
+
     private readonly Run _run;
     private readonly Queue<Action> _events = new();
     private Vector2 _pressedAt;
@@ -13,6 +16,7 @@ public sealed class Input
     private IDragHandler? _grabbed;
     private bool _isDragging;
     private bool _hasLeft;
+    private (SceneObject Widget, Vector2 Point, double Time)? _firstClick;
 
     internal Input(Run run) => _run = run;
 
@@ -21,6 +25,7 @@ public sealed class Input
 
     internal Vector2 Position { get; private set; }
     internal bool IsDown { get; private set; }
+    internal bool IsDoubleClick { get; private set; }
     internal List<Touch> Touches { get; } = [];
 
     public void PointerMove(Vector2 point) => _events.Enqueue(() => Move(point));
@@ -42,7 +47,13 @@ public sealed class Input
     public Graphic? HitTest(Vector2 point) => Hit(point)?.Graphic;
 
     /// <summary>The object whose handlers would hear of a press there.</summary>
-    public SceneObject? PressTarget(Vector2 point) => (Nearest<IPointerHandler>(point) as Component)?.Owner;
+    public SceneObject? PressTarget(Vector2 point)
+    {
+        var widget = (Nearest<IPointerHandler>(point) as Component)?.Owner;
+
+        // A double click is aimed at one widget, not at whatever its first half opened or uncovered.
+        return CompletesDoubleClick(point) && widget != _firstClick?.Widget ? null : widget;
+    }
 
     internal void Deliver()
     {
@@ -57,6 +68,7 @@ public sealed class Input
     internal void Cancel()
     {
         _events.Clear();
+        _firstClick = null;
         EndPress();
     }
 
@@ -71,12 +83,17 @@ public sealed class Input
         }
     }
 
+    private bool CompletesDoubleClick(Vector2 point) => _firstClick is { } first
+        && _run.Clock.Unscaled - first.Time < DoubleClickSeconds && Vector2.Distance(point, first.Point) <= DragThreshold;
+
     private void Press(Vector2 point)
     {
         EndPress();
         (Position, _pressedAt, IsDown, _hasLeft) = (point, point, true, false);
         Touches.Add(new Touch(TouchPhase.Began, point));
         _pressed = PressTarget(point);
+        IsDoubleClick = CompletesDoubleClick(point);
+        _firstClick = null;
         _grabbed = Nearest<IDragHandler>(point);
         if (Focus?.Owner != _pressed)
         {
@@ -119,6 +136,7 @@ public sealed class Input
         Touches.Add(new Touch(TouchPhase.Ended, point));
         var clicked = PressTarget(point) == _pressed ? _pressed : null;
         EndPress();
+        _firstClick = clicked is null || IsDoubleClick ? null : (clicked, point, _run.Clock.Unscaled);
         Tell(clicked, static handler => handler.OnPointerClick());
     }
 

@@ -18,6 +18,9 @@ public static class Pointer
     public static Vector2 WorldPosition => Screen.ToWorld(Position);
     public static bool IsDown => Input.IsDown;
 
+    /// <summary>The latest press is the second half of a double click.</summary>
+    public static bool IsDoubleClick => Input.IsDoubleClick;
+
     /// <summary>Every press and release of this frame, in order; a quick click has both.</summary>
     public static IReadOnlyList<Touch> Touches => Input.Touches;
 

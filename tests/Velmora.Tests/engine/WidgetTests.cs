@@ -10,12 +10,29 @@ public class WidgetTests : EngineTest
         var (first, second) = (SpawnButton("First").OnLayer("Screen", 5), SpawnButton("Second").OnLayer("Screen", 5));
         Driver.Tap(Screen.Size / 2);
         first.Require<Canvas>().SortingOrder = 6;
+        Driver.Play(1);
         Driver.Tap(Screen.Size / 2);
         (second.Require<Canvas>().SortingLayer, second.Require<Canvas>().SortingOrder) = ("Dialog", 0);
+        Driver.Play(1);
         Driver.Tap(Screen.Size / 2);
 
         AssertNoted("Second", "First", "Second");
         Assert.Contains("lands on 'Root/Second'", Assert.Throws<DriverException>(() => Driver.Click("First")).Message);
+    }
+
+    [Fact]
+    public void TheSecondHalfOfADoubleClickReachesOnlyTheWidgetThatTookTheFirst()
+    {
+        SpawnButton("Opener");
+        Driver.Tap(Screen.Size / 2);
+        Driver.Tap(Screen.Size / 2);
+        Assert.True(Pointer.IsDoubleClick);
+
+        // A third click begins anew, so steady clicking is never locked out.
+        Driver.Tap(Screen.Size / 2);
+        SpawnButton("Opened");
+        Driver.Tap(Screen.Size / 2);
+        AssertNoted("Opener", "Opener", "Opener");
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class CardTradeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EachExchangeOfACommonCardCostsOneMoreAndSparePlacesAreHidden()
+    public void EachExchangeOfACommonCardCostsOneMoreADoubleClickBuysOneAndSparePlacesAreHidden()
     {
         _game.UserData.AddCola(25);
         _game.UnlockAllAndRelaunch();
@@ -23,7 +23,7 @@ public sealed class CardTradeTests : IDisposable
         _game.ClickAndSettle(shown.Single(card => card.Shows(Stall)));
         foreach (var left in (int[])[20, 14, 7, 7])
         {
-            _game.ClickAndSettle(_game.ButtonOf<StoreCardTradeDialog>());
+            _game.DoubleClick(_game.ButtonOf<StoreCardTradeDialog>());
             Assert.Equal(left, _game.UserData.Cola);
         }
 

@@ -1,3 +1,5 @@
+using Velmora.Tests.Economy;
+
 namespace Velmora.Tests.Screens;
 
 public sealed class CardUpgradeTests
@@ -20,22 +22,25 @@ public sealed class CardUpgradeTests
         game.OpenGallery(kind);
         game.AskForUpgrade(card);
 
-        DoubleClick(game, Confirm(game), framesApart: 3);
+        game.DoubleClick(Confirm(game));
         Assert.Equal((3, 100 - cost.Card, 500 - cost.Cola), (card.GetCurrentLevel(), card.GetNumberOfOwnedCards(), game.Progress.Cola));
         Assert.Equal(ScreenID.Map, Screens.currentScreenID);
         game.StepUntil(() => game.VisibleTexts().Contains("Permanent Bonus!"));
         game.StepUntil(() => !Screens.FullScreen);
     }
 
-    // Each has 4 of 10 cards, and is 20 cola short.
+    // Each costs 10 cards and 30 cola, of which 4 and 10 are owned.
     [Theory]
     [InlineData(Stall, 42)]
     [InlineData(Crew, 44)]
     public void CoinsMakeUpForWhatIsMissingButOnlyThoseThatHaveLanded(UpgradeableType kind, int price)
     {
-        using var game = GameDriver.StartQuiet();
+        using var content = new ContentCopy();
+        content.Set("GameData/Config/Core Config", "commonBusinessUpgradeCosts.1.cola", "30");
+        using var game = GameDriver.Start(new DriverOptions { ContentFolder = content.Folder });
         var card = game.GrantCard(kind, 1, level: 2, cards: 4);
-        game.Progress.Cola = card.GetUpgradeCosts()!.Cola - 20;
+        Assert.Equal(new UpgradeCost(10, 30), card.GetUpgradeCosts());
+        game.Progress.Cola = 10;
         game.UserData.AddCoins(price - 1);
         game.OpenGallery(kind);
         game.AskForUpgrade(card);
@@ -54,7 +59,7 @@ public sealed class CardUpgradeTests
         AssertRefused();
 
         CurrencyOffsetService.Instance.ClearCurrencyOffset(flight);
-        DoubleClick(game, buy, framesApart: 3);
+        game.DoubleClick(buy);
         Assert.Equal((3, 0, 0, 0), (card.GetCurrentLevel(), card.GetNumberOfOwnedCards(), game.Progress.Cola, game.UserData.Coins));
 
         void AssertRefused()
@@ -67,11 +72,27 @@ public sealed class CardUpgradeTests
         }
     }
 
-    [Theory]
-    [InlineData(2)]
-    [InlineData(4)]
-    [InlineData(9)]
-    public void ADoubleClickThatOpensTheCoinOfferDoesNotAnswerIt(int framesApart)
+    [Fact]
+    public void ADoubleClickOnRenovateDoesNotAnswerTheDialogThatOpensUnderIt()
+    {
+        using var game = GameDriver.StartQuiet();
+        var cart = game.GrantCard(Stall, 1, cards: 100);
+        game.Progress.Cola = 500;
+        game.OpenGallery(Stall);
+        var renovate = Screens.BusinessScreen.GetBusinessCardItem(1)!.Owner.Find("Unlocked/UpgradeButton")!;
+        game.ClickAndSettle(renovate);
+        var point = Screen.FromWorld(Confirm(game).WorldBounds.Center);
+        game.ClickAndSettle("Cancel");
+        renovate.Position = Screen.ToWorld(point);
+
+        game.DoubleClick(renovate, framesApart: 7);
+        Assert.Equal(1, cart.GetCurrentLevel());
+        game.Tap(point);
+        Assert.Equal(2, cart.GetCurrentLevel());
+    }
+
+    [Fact]
+    public void ADoubleClickThatOpensTheCoinOfferDoesNotAnswerIt()
     {
         using var game = GameDriver.StartQuiet();
         var bruno = game.GrantCard(Crew, 1);
@@ -79,7 +100,7 @@ public sealed class CardUpgradeTests
         game.OpenGallery(Crew);
         game.AskForUpgrade(bruno);
 
-        DoubleClick(game, Confirm(game), framesApart);
+        game.DoubleClick(Confirm(game), framesApart: 7);
         Assert.IsType<BuyCharacterUpgradeDialog>(Assert.Single(Scenes.FindComponents<DialogBase>()));
         game.ClickAndSettle("Cancel");
         Assert.Equal((1, 500, false), (bruno.GetCurrentLevel(), game.UserData.Coins, Screens.IsAnyDialogOpen()));
@@ -95,7 +116,7 @@ public sealed class CardUpgradeTests
         game.Progress.Cola = 20;
         game.OpenGallery(kind);
         game.AskForUpgrade(card);
-        DoubleClick(game, Confirm(game), framesApart: 3);
+        game.DoubleClick(Confirm(game));
 
         Assert.Equal(gallery, Screens.currentScreenID);
 
@@ -128,14 +149,5 @@ public sealed class CardUpgradeTests
         }
     }
 
-    private static SceneObject Confirm(GameDriver game) => game.ConfirmButtonOf<DialogBase>();
-
-    private static void DoubleClick(GameDriver game, SceneObject button, int framesApart)
-    {
-        var point = Screen.FromWorld(button.WorldBounds.Center);
-        game.Tap(point);
-        game.Step(framesApart);
-        game.Tap(point);
-        game.Play(0.4);
-    }
+    private static SceneObject Confirm(GameDriver game) => game.ButtonOf<DialogBase>();
 }

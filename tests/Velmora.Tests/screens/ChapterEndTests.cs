@@ -128,6 +128,33 @@ public sealed class ChapterEndTests
     }
 
     [Fact]
+    public void QuittingOverTheOpenBossBoxLosesNothingAndTheChapterCanStillBeEnded()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.ReachBossGoal();
+        FightToTheBox();
+        var before = game.UserData.Cola;
+        game.TapTrunk();
+        var won = game.UserData.Cola;
+        game.Relaunch();
+        game.PlayWithoutDialogs(2);
+        Assert.True(won > before);
+        Assert.Equal((1, won), (game.Progress.ActiveSeasonIndex, game.UserData.Cola));
+
+        FightToTheBox();
+        game.EmptyBox();
+        Assert.Equal(2, game.Progress.ActiveSeasonIndex);
+
+        void FightToTheBox()
+        {
+            game.ClickAndSettle(Party);
+            game.DoubleClick(game.ButtonOf<EndSeasonDialog>());
+            game.StepUntil(game.Shows<OrvoBoxDialog>);
+            game.Play(1);
+        }
+    }
+
+    [Fact]
     public void TheLastChapterOffersNoFight()
     {
         using var game = GameDriver.StartQuiet();

@@ -42,7 +42,7 @@ public sealed class GalleryTests
 
         var clover = game.GrantCard(Crew, 3, cards: 5);
         game.AskForUpgrade(clover);
-        game.ClickAndSettle(game.ConfirmButtonOf<CharacterUpgradeDialog>());
+        game.ClickAndSettle(game.ButtonOf<CharacterUpgradeDialog>());
         Assert.Equal(2, clover.GetCurrentLevel());
     }
 

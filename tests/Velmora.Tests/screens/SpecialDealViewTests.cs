@@ -30,8 +30,9 @@ public sealed class SpecialDealViewTests : IDisposable
         Assert.Equal(3, Scenes.FindComponents<SpecialDealCardItem>().Count());
         _game.ClickAndSettle("Get");
         _game.ClickAndSettle("Cancel");
-        _game.ClickAndSettle("Get");
+        _game.DoubleClick(_game.ButtonOf<SpecialDealDialog>(), framesApart: 0);
         _game.ClickAndSettle("Buy");
+        Assert.DoesNotContain("Buy", _game.VisibleTexts());
         Assert.Equal((0, false), (_game.UserData.Coins, _game.Shows<SpecialDealDialog>()));
 
         _game.EmptyBox();

@@ -38,6 +38,19 @@ public sealed class VideoOfferTests
     }
 
     [Fact]
+    public void AnOfferDestroyedWithoutClosingLetsGoOfTheBoostAndADoubleClickAsksForOneVideo()
+    {
+        using var game = OpenDoubleCash();
+        ScreenManager.Instance.ClearDialogs();
+        game.Step();
+        game.ClickAndSettle(game.View<VideoButton>());
+        game.DoubleClick(game.ButtonOf<DoubleCashDialog>("Button"), framesApart: 0);
+        game.SitThroughVideo();
+        Assert.Equal(4, BoostHours);
+        Assert.Single(OfferEvents(game), "click_video_total");
+    }
+
+    [Fact]
     public void ASkippedVideoOrAClockThatCannotBeCheckedGrantsNothing()
     {
         using var game = OpenDoubleCash();

@@ -90,7 +90,7 @@ public partial class EngineDriver
     private static SceneObject HandlerOf<T>(SceneObject target) where T : class =>
         (target.GetComponentInParents<T>() as Component)?.Owner ?? target;
 
-    private Vector2? ClickPoint(SceneObject target)
+    protected Vector2? ClickPoint(SceneObject target)
     {
         var widget = HandlerOf<IPointerHandler>(target);
         return FindPoint(target, point => Run.Input.PressTarget(point) == widget);
@@ -109,7 +109,7 @@ public partial class EngineDriver
             .FirstOrDefault(point => target.IsActive && reaches(point!.Value));
     }
 
-    private DriverException Unreachable(SceneObject target)
+    protected DriverException Unreachable(SceneObject target)
     {
         var centre = Screen.FromWorld(target.WorldBounds.Center);
         var reason = !target.IsActive ? "it is inactive"

@@ -56,7 +56,4 @@ public partial class GameDriver
         ScrollTo(target);
         ClickAndSettle(target);
     }
-
-    /// <summary>The confirming button of the open upgrade dialog of that class.</summary>
-    public SceneObject ConfirmButtonOf<T>() where T : DialogBase => View<T>().Owner.Find("Content/ConfirmButton")!;
 }

@@ -20,11 +20,11 @@ public partial class GameDriver
         View<T>().Owner.GetComponentsInChildren<UIButtonPro>().First(button => button.Owner.Name == name).Owner;
 
     /// <summary>Two quick taps on one spot, whatever has come to lie there by the second.</summary>
-    public void DoubleClick(SceneObject target)
+    public void DoubleClick(SceneObject target, int framesApart = 3)
     {
-        var point = Screen.FromWorld(target.WorldBounds.Center);
-        Click(target);
-        Step(3);
+        var point = ClickPoint(target) ?? throw Unreachable(target);
+        Tap(point);
+        Step(framesApart);
         Tap(point);
         Settle();
     }

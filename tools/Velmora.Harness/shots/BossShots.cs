@@ -19,7 +19,8 @@ public sealed class BossShots : ShotSet
             game.TapTrunk(framesBetween: 2);
         }
 
-        SaveAfter(game, 0.15, "5-stage-cleared");
+        game.TapTrunk(times: 2);
+        Save(game, "5-stage-cleared");
         game.StepUntil(game.Shows<OrvoBoxDialog>);
         SaveAfter(game, 1.2, "6-box");
         game.EmptyBox();

@@ -69,7 +69,7 @@ public sealed class GalleryShots : ShotSet
         TakeScreen(game, Crew, $"{stage}-crew");
         game.AskForUpgrade(shortOfCards);
         Save(game, $"{stage}-character-upgrade");
-        game.ClickAndSettle(game.ConfirmButtonOf<CharacterUpgradeDialog>());
+        game.ClickAndSettle(game.ButtonOf<CharacterUpgradeDialog>());
         SaveAndClose(game, $"{stage}-character-buy");
     }
 

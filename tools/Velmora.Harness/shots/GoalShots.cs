@@ -6,11 +6,26 @@ public sealed class GoalShots : ShotSet
     protected override void Take()
     {
         using var game = GameDriver.StartQuiet();
+        TakeCrewReward(game);
         TakeChapter(game, "early", characterId: 1, stall: 0);
         game.ReachBossGoal();
         game.JumpToChapter(12);
         game.PlayWithoutDialogs(2);
         TakeChapter(game, "late", characterId: 19, stall: ^1);
+    }
+
+    private void TakeCrewReward(GameDriver game)
+    {
+        var (goals, easy) = (GoalService.Instance, GoalService.Instance.ActiveGoalSubItems[0]);
+        while (goals.GetGoalReward(easy).RewardItems is not [{ PropType: PropType.Character }])
+        {
+            goals.TryClaimGoal(easy, (_, claim) => claim());
+        }
+
+        game.PlayWithoutDialogs(3);
+        game.Open<GoalCompleteDialog>(DialogID.DialogID_GoalCompleteDialog, dialog => dialog.InitDialog(easy, null));
+        SaveAfter(game, 1, "crew-reward");
+        game.PlayWithoutDialogs(0.3);
     }
 
     private void TakeChapter(GameDriver game, string when, int characterId, Index stall)

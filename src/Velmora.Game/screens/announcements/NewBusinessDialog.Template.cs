@@ -11,8 +11,7 @@ public sealed partial class NewBusinessDialog
                 Kit.Picture("Cards/Business").Named("Card").Sized(570, 760).Add(
                     Kit.Picture("Cards/InnerLight", 520).At(0, 50),
                     Kit.Slot(480, 400).At(0, 50).Into(out dialog._businessIcon),
-                    Kit.Pill(Theme.Track).Sized(470, 108).At(0, -266)
-                        .Add(Kit.Label(size: 58).Inset(22, 6, 22, 6).Into(out dialog._businessNameTMP)),
+                    Kit.Plaque(470, 108, textSize: 58).At(0, -266).Into(out dialog._businessNameTMP),
                     Kit.Shape(Theme.Flat(Color.White.WithAlpha(0.8f), radius: 44), "Sweep").Stretch(8).Into(out dialog._liuguang)),
                 Kit.Ribbon("New Stall!", Theme.Alert, 520).At(0, 520).Scaled(1.25f),
                 Festive.Twinkles(900, 900),

@@ -26,7 +26,7 @@ public sealed partial class NewBusinessDialog : DialogBase
     public void StepUp(int businessId, InfluenceType influenceType, Action? closedCallback)
     {
         _closedCallback = closedCallback;
-        _businessIcon.Sprite = UIConfigService.Instance.BusinessIconConfig.GetBusinessIconAsset(businessId)?.BusinessIconSprite;
+        _businessIcon.Sprite = DialogUtils.GetBusinessSprite(businessId);
         _businessNameTMP.Text = BusinessService.Instance.FindBusinessInGalleryById(businessId)?.BusinessConfig.DisplayName ?? "";
         _okButton.onClick.SetListener(OnOkButtonClicked);
         _liuguang.Material = _liuguangMat;

@@ -18,8 +18,7 @@ public sealed partial class NewCharacterDialog
                 .Animated(
                     new AnimatorState("Pop", 0.55f).Then("Bounce").Scale("Figure", (0.1f, 0), (0.55f, 1, Easing.OutBack)),
                     new AnimatorState("Bounce", 1.4f).Looping().MoveY("Figure", 0, 12, 0)),
-            Kit.Pill(Theme.Track).Sized(480, 108).At(Anchor.Top, y: -664)
-                .Add(Kit.Label(size: 72).Inset(26, 6, 26, 6).Into(out dialog._nameTMP)),
+            Kit.Plaque(480, 108, textSize: 72).At(Anchor.Top, y: -664).Into(out dialog._nameTMP),
             Kit.Well().Sized(720, 140).At(Anchor.Bottom, y: 294).Add(
                 Kit.Body("Boosts", 50).Sized(200, 70).At(-230, 0),
                 Kit.BusinessIcon(124).At(-46, 0).Into(out dialog._businessIcon),

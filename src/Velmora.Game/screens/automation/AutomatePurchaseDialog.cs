@@ -39,9 +39,8 @@ public sealed partial class AutomatePurchaseDialog : DialogBase
             ShowPrice(info.AutoCollectCost);
         }
 
-        var settings = UIConfigService.Instance;
-        _businessImage.Sprite = settings.BusinessIconConfig.GetBusinessIconAsset(business.BusinessID)?.BusinessIconSprite;
-        _characterImage.Sprite = settings.CharacterViewSetting.GetCharacterIconByCharacterId(info.AutoCollectCharacterId);
+        _businessImage.Sprite = DialogUtils.GetBusinessSprite(business.BusinessID);
+        _characterImage.Sprite = UIConfigService.Instance.CharacterViewSetting.GetCharacterIconByCharacterId(info.AutoCollectCharacterId);
         _characterImage.SetNativeSize();
         _characterImage.SetActive(_characterImage.Sprite is not null);
     }
@@ -59,10 +58,8 @@ public sealed partial class AutomatePurchaseDialog : DialogBase
         var (materials, colors) = (UIConfigService.Instance.MaterialSetting, UIConfigService.Instance.ColorSetting);
         var affordable = Player.Data.CanAfford(UserData.Currency.Cash, cost);
         BuyBtn.interactable = affordable;
-        BuyBtn.ButtonGraphicMaterial = affordable ? null : materials.GreyMaterialAsset;
-        _unlockCashRequirementLabel.Material =
-            affordable ? materials.GreenShadowImpactMaterialAsset : materials.GreyShadowImpactMaterialAsset;
-        _unlockCashRequirementLabel.Color = affordable ? colors.EnoughButtonColor : colors.LackColor;
+        DialogUtils.ShowAffordable(BuyBtn.GraphicImage!, _unlockCashRequirementLabel, affordable,
+            materials.GreenShadowImpactMaterialAsset, colors.EnoughButtonColor);
         _unlockCashRequirementLabel.Text = string.Format(AutoCollction_Money_Template_Text, FormatUtils.MoneyToString(cost));
     }
 

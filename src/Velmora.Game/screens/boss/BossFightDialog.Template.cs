@@ -26,9 +26,7 @@ public sealed partial class BossFightDialog
             Trunk(dialog).At(0, PodiumY),
             Crew(dialog),
             Scoreboard(dialog).At(0, 700),
-            Kit.Pill(Theme.Track).Sized(600, 96).At(Anchor.Bottom, y: 82).Add(
-                Kit.Picture("Icons/TapPower", 124).At(Anchor.Left, 30, 4),
-                Kit.Label(size: 52).Inset(100, 6, 30, 6).Into(out dialog._speedTMP)),
+            Kit.IconPlaque("Icons/TapPower", 600, 96, textSize: 52).At(Anchor.Bottom, y: 82).Into(out dialog._speedTMP),
             Festive.TapHand(out dialog._handAnimator).At(110, -60).Set<Animator>(hand => hand.Speed = 2),
             Festive.Emitter("Hit", new ParticleSystem
             {

@@ -26,34 +26,13 @@ public sealed partial class EndSeasonDialog : DialogBase
         }
     }
 
-    private static void OnClockChecked(bool isTrusted)
-    {
-        PerRun<ClockCheck>.Value.IsPending = false;
-        if (isTrusted)
-        {
-            ScreenManager.Instance.StartBossFight();
-        }
-        else
-        {
-            ToastDialog.ShowToast("ERROR", "Error contacting the server. Please try again later.", "Ok");
-        }
-    }
-
     private void OnConfirmClicked()
     {
-        var check = PerRun<ClockCheck>.Value;
-        if (GoalService.Instance.IsReachedBossGoal() && !check.IsPending)
+        if (GoalService.Instance.IsReachedBossGoal())
         {
-            check.IsPending = true;
-            TimerService.Instance.IsVaildLocalTime(OnClockChecked);
+            ClockGate.Pass(() => ScreenManager.Instance.StartBossFight());
         }
 
         Close();
-    }
-
-    /// <summary>Outlives the dialog, which can be opened and confirmed again before the server has answered.</summary>
-    private sealed class ClockCheck
-    {
-        public bool IsPending { get; set; }
     }
 }

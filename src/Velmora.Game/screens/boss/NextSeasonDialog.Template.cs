@@ -27,17 +27,17 @@ public sealed partial class NextSeasonDialog
             Scenery().Into(out dialog._scenery),
             Kit.Picture("Characters/Rusty").Pivoted(Anchor.Bottom).At(-125, -430),
             Kit.Picture("Characters/Duchess").Pivoted(Anchor.Bottom).At(125, -430),
+            Festive.Twinkles(1000, 600).At(0, 400),
+            Kit.Group("Fireworks",
+                Festive.Confetti(50, speed: 3000).At(-540, -200).Rotated(-20),
+                Festive.Confetti(50, speed: 3000).At(540, -200).Rotated(20),
+                Festive.StarBurst(16).At(0, 640)).Hidden(),
             Kit.Awning(Screen.Width + 60, Theme.Alert).Pin(Anchor.Top, y: -16),
             Kit.Ribbon("", Theme.Menu, 520).Named("Title").At(0, 730).Scaled(1.2f).Into(out dialog.seasonTitle),
             Kit.Label(size: 116).Named("Name").Sized(1000, 150).At(0, 555).Into(out dialog._townName),
             Kit.Card().Sized(920, 210).At(0, -560).Add(Kit.Body(size: 46).Inset(40, 16, 40, 26).Into(out dialog._townDescription)),
             Kit.Group("Continue", Kit.Button(Theme.Confirm, "Continue", 62).Sized(480, 148).Into(out dialog._nextSeasonBtn))
-                .At(0, -796),
-            Festive.Twinkles(1000, 600).At(0, 400),
-            Kit.Group("Fireworks",
-                Festive.Confetti(50, speed: 3000).At(-540, -200).Rotated(-20),
-                Festive.Confetti(50, speed: 3000).At(540, -200).Rotated(20),
-                Festive.StarBurst(16).At(0, 640)).Hidden()).Stretch()
+                .At(0, -796)).Stretch()
         .Animated(out dialog.animator,
             new AnimatorState("Wait"),
             new AnimatorState("Reveal", 0.6f).On("reveal").Then("Cheer").Show("Fireworks").Scale("Title", 1, 1.2f, 1)

@@ -97,9 +97,7 @@ public sealed partial class OrvoBoxDialog
         }
 
         var icon = UIConfigService.Instance.CharacterViewSetting.GetCharacterIconConfigByCharacterId(item.RewardId);
-        _characterImage.Sprite = icon?.CharacterIcon;
-        _characterImage.SetNativeSize();
-        _characterImage.Owner.AnchoredPosition = _characterImage.Owner.AnchoredPosition with { X = icon?.FootXOffset ?? 0 };
+        _characterImage.ShowFigure(icon?.CharacterIcon, x: icon?.FootXOffset ?? 0);
     }
 
     private void LoadCardNumberView(RewardItem item, double number)

@@ -62,8 +62,7 @@ public sealed partial class OrvoBoxDialog
                 Kit.Group("Icon", Kit.Slot(260, 220).Into(out dialog._cardIcon)).At(0, 30).Into(out dialog._nonCharacterPreviewRoot),
                 Kit.Group("Character", Kit.Slot(240, 320).Into(out dialog._characterImage))
                     .At(0, 30).Scaled(0.92f).Into(out dialog._characterPreviewRoot),
-                Kit.Pill(Theme.Track).Sized(228, 64).At(0, -146)
-                    .Add(Kit.Label(size: 48).Inset(14, 2, 14, 2).Into(out dialog._cardClaimCountTMP))),
+                Kit.Plaque(228, 64, textSize: 48).At(0, -146).Into(out dialog._cardClaimCountTMP)),
             Kit.Picture("Cards/EpicBack").Named("Back").Hidden(),
             Kit.Glow(620, Color.White).Named("Flash").Hidden()).Scaled(1.55f))
         .Hidden().Into(out dialog._cardRoot).Animated(out dialog._cardAnimator, CardStates());

@@ -10,7 +10,7 @@ public sealed partial class OrvoBoxPreviewDialog
             Kit.CloseButton().Into(out dialog._closeBtn),
             Kit.Slot(360, 480).Pin(Anchor.TopLeft, 50, -120).Into(out dialog._background).Add(
                     Kit.Glow(340, Color.White.WithAlpha(0.8f)),
-                    Kit.Orvobox(350).At(0, -6).Into(out dialog._OrvoboxDisplay),
+                    Kit.Orvobox(326).At(0, -6).Into(out dialog._OrvoboxDisplay),
                     Festive.Twinkles(280, 380, rate: 4))
                 .Animated(new AnimatorState("Float", 2).Looping().MoveY("Box", -6, 8, -6)),
             Kit.Well().Sized(460, 480).Pin(Anchor.TopRight, -50, -120).Add(

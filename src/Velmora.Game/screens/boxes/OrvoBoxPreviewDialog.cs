@@ -24,15 +24,12 @@ public sealed partial class OrvoBoxPreviewDialog : DialogBase
         _OrvoboxDisplay.Setup(box.GetBoxType());
         _background.Sprite = store.GetBoxBackgroundByType(box.GetBoxType());
         _titleTMP.Text = store.GetBoxNameByType(box.GetBoxType());
-        _priceTMP.Text = box.CanClaim() ? "Claim" : $"<sprite=2>{box.GetCoinsCost()}";
+        _priceTMP.Text = DialogUtils.GetBoxPriceStr(box);
         _detailTMP.Text = store.BoxContent(gettingInfo, withLineBreak: true);
         _confirmBtn.onClick.SetListener(OnActionButtonClicked);
         _closeBtn.onClick.SetListener(Close);
-        foreach (var id in gettingInfo.ChanceOfGettingCharacterIds.Where(id => CharacterService.Instance.FindCharacterById(id) is not null))
-        {
-            _smallCharacters.Add(DialogUtils.AddSmallCharacter(id, _previewLayoutGroup.Owner, CardSize, iconScale: 1));
-        }
-
+        var known = gettingInfo.ChanceOfGettingCharacterIds.Where(DialogUtils.IsKnownCharacter);
+        DialogUtils.AddSmallCharacters(known, _previewLayoutGroup.Owner, CardSize, _smallCharacters, iconScale: 1);
         _previewLayoutGroup.ReComposition(center: true);
     }
 

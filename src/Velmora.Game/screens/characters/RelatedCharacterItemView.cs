@@ -45,7 +45,7 @@ public sealed class RelatedCharacterItemView : Component
         Kit.Group("Portrait").Sized(136, 152).At(Anchor.Left, 84).Into(out row._smallCharacterIconContain),
         Kit.Body("", 48).Inset(176, 16, 150, 100).Aligned(Anchor.Left).Into(out row._characterNameTMP),
         Kit.Slot(72, 72).At(Anchor.Left, 210, -36).Into(out row._businessBonusType),
-        Kit.Label("", 46).Inset(248, 92, 150, 20).Aligned(Anchor.Left).Into(out row._businessBonusDetail),
+        Kit.Label("", 56).Inset(256, 88, 150, 16).Aligned(Anchor.Left).Into(out row._businessBonusDetail),
         Kit.BusinessIcon(116).Pin(Anchor.Right, -24).Into(out row._businessIcon),
     ]);
 }

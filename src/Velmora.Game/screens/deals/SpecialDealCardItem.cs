@@ -14,8 +14,10 @@ public sealed class SpecialDealCardItem : PropCardView
     public static SceneObject Build() => new SceneObject("CardTemplate").Sized(310, 460).With<SpecialDealCardItem>(card => card.Face())
         .Set<SpecialDealCardItem>(card =>
         {
-            card._characterRoot.Add(card.ProgressBar(), Amount().At(Anchor.Bottom, y: -28).Into(out card._characterRewardNumTMP));
-            card._itemRoot.Add(Amount().At(Anchor.Bottom, y: 106).Into(out card._cardItemNumber));
+            card._characterRoot.Add(
+                card.ProgressBar(),
+                Kit.Plaque(190, 76, textSize: 56).At(Anchor.Bottom, y: -22).Into(out card._characterRewardNumTMP));
+            card._itemRoot.Add(Kit.Label("", 68).Sized(250, 80).At(Anchor.Bottom, y: 116).Into(out card._cardItemNumber));
             card._cardBackground.Owner.Add(Kit.Picture("Cards/Corner", 104).At(Anchor.TopLeft, 60, -106).Into(out card._cardTriangle)
                 .Add(Kit.Picture("Icons/Star", 44).At(-18, 16)));
         });
@@ -45,8 +47,8 @@ public sealed class SpecialDealCardItem : PropCardView
     public void SetupByCurrency(UserData.Currency currency, int number)
     {
         var icons = Settings.GoalAwardIconConfig;
-        ShowFace(
-            CurrencyTitle(currency), icons.GetCurrencyCardBackground(currency), icons.GetCurrencyInnerColor(currency), isCharacter: false);
+        var (background, light) = (icons.GetCurrencyCardBackground(currency), icons.GetCurrencyInnerColor(currency));
+        ShowFace(CurrencyTitle(currency), background, light, isCharacter: false);
         SetItemIcon(Settings.StoreSetting.GetSpecialDealCardIcon(currency));
         _cardTriangle.Color = Settings.ColorSetting.SpecialDealCurrencyTriColor(currency);
         (_cardItemNumber.Text, _cardItemNumber.Color) = (string.Format(RewardNumFormat, number), CurrencyDetailColor(currency));
@@ -72,6 +74,4 @@ public sealed class SpecialDealCardItem : PropCardView
                 (string.Format(RewardNumFormat, number), Settings.StoreSetting.TimeSkipDetailColor);
         }
     }
-
-    private static SceneObject Amount() => Kit.Label("", 72).Named("Amount").Sized(270, 80);
 }

@@ -21,11 +21,11 @@ public sealed partial class SpecialDealDialog
         Kit.Glow(900, Festive.WarmLight).At(0, 380).Into(out dialog._Light),
         Kit.Picture("Store/Deal", 520).At(0, 476).Bobbing(14, 2),
         Festive.Twinkles(960, 520).At(0, 440),
-        Kit.Ribbon("Special Deal!", Theme.Alert, 660).At(0, 810),
+        Kit.Ribbon("Special Deal!", Theme.Alert, 600).At(0, 810),
         Kit.Group("Cards", SpecialDealCardItem.Build().Hidden().Into(out dialog.mSpecialDealCardItemPrefab)).Sized(1000, 660)
             .At(0, -50)
             .Into(out dialog._cardRoot).Into(out dialog._BottomAchorTransform),
-        Kit.Shape(Theme.Flat(Theme.Panel.Fill, radius: 0, outlined: true), "Counter").Sized(CounterWidth, 0)
+        Kit.Shape(Theme.Flat(Theme.Panel.Fill, radius: 0), "Counter").Sized(CounterWidth, 0)
             .Into(out dialog._BottomBackground)
             .Add(Kit.Awning(CounterWidth, Theme.Menu).Pin(Anchor.Top)),
         Kit.Group("Offer",
@@ -33,10 +33,9 @@ public sealed partial class SpecialDealDialog
                 .Set<Label>(label => (label.FitsWidth, label.Wraps, dialog._originPrizeLabel) = (true, false, label)),
             Kit.Label("", 120).Sized(800, 136).At(Anchor.Top, y: -262).Tinted(Theme.Reward.Fill).Into(out dialog._realPrizeLabel),
             Kit.Button(Theme.Confirm, textSize: 72).Named("ConfirmButton").Sized(460, 150).At(Anchor.Top, 190, -440)
-                .Into(out dialog._buyBtn).Into(out dialog._buyBtnLabel),
-            Kit.Pill(Theme.Track).Sized(350, 88).At(Anchor.Top, -250, -440).Add(
-                Kit.Picture("Icons/Clock", 108).At(Anchor.Left, 24),
-                Kit.Label("", 50).Inset(84, 4, 24, 4).Into(out dialog._leftTime))).Into(out dialog._BottomContainer),
+                .ActingOnce().Into(out dialog._buyBtn).Into(out dialog._buyBtnLabel),
+            Kit.IconPlaque("Icons/Clock", 350, 88, textSize: 50).At(Anchor.Top, -250, -440).Into(out dialog._leftTime))
+            .Into(out dialog._BottomContainer),
         Kit.CloseButton().At(Anchor.TopRight, -96, -150).Into(out dialog._closeBtn),
     ]);
 

@@ -11,8 +11,7 @@ public abstract partial class GalleryScreen<TCard>
         Kit.TentWall(wall),
         Kit.TentScroll(list, out _autoScroll),
         Kit.TentHeader(title, icon, awning, out _closeButton).Add(
-            Kit.Pill(Theme.Track).Named("Count").Sized(250, 76).Pin(Anchor.Right, -170, 16).Add(
-                Kit.Picture("Icons/Cards", 92).At(Anchor.Left, 22, 2),
-                Kit.Label("", 48).Inset(72, 4, 22, 4).Into(out _titleProgressTMP))),
+            Kit.IconPlaque("Icons/Cards", 250, 76, textSize: 48).Named("Count").Pin(Anchor.Right, -170, 16)
+                .Into(out _titleProgressTMP)),
     ];
 }

@@ -14,8 +14,7 @@ public sealed partial class GoalCompleteDialog
                 .Animated(
                     new AnimatorState("Pop", 0.5f).Then("Float").Scale("Reward", (0.1f, 0), (0.5f, 1, Easing.OutBack)),
                     new AnimatorState("Float", 2).Looping().MoveY("Reward", 0, 14, 0)),
-            Kit.Pill(Theme.Track).Sized(620, 112).At(Anchor.Top, y: -644)
-                .Add(Kit.Label(size: 60).Inset(30, 8, 30, 8).Into(out dialog._goalAwardInfoTMP)),
+            Kit.Plaque(620, 112, textSize: 60).At(Anchor.Top, y: -644).Into(out dialog._goalAwardInfoTMP),
             Kit.Button(Theme.Confirm, "Yup!", 58).At(Anchor.Bottom, y: 136).Named("YupButton").Into(out dialog._yupButton),
             Festive.Confetti(40).At(0, 200),
         ], awning: Theme.Reward);

@@ -43,15 +43,9 @@ public sealed partial class GoalCompleteDialog : DialogBase, IGoalDialog
             return;
         }
 
-        var figure = _characterIconImage.Owner;
-        _characterIconImage.Sprite = sprite;
-        _characterIconImage.SetNativeSize();
-        if (reward.RewardItems is [var item]
-            && settings.CharacterViewSetting.GetCharacterIconConfigByCharacterId(item.RewardId) is { } icon)
-        {
-            figure.AnchoredPosition = figure.AnchoredPosition with { X = -icon.HeadXOffset };
-        }
-
-        figure.ScaleSize(CharacterScale);
+        var looks = reward.RewardItems is [var item]
+            ? settings.CharacterViewSetting.GetCharacterIconConfigByCharacterId(item.RewardId)
+            : null;
+        _characterIconImage.ShowFigure(sprite, CharacterScale, -(looks?.HeadXOffset ?? 0));
     }
 }

@@ -10,8 +10,7 @@ public sealed partial class NewGoalDialog
             Kit.Picture("Icons/Goal").Named("Icon").Sized(420, 320).At(0, 20).Into(out dialog._goalIconImage))
             .Pin(Anchor.Top, y: -120)
             .Animated(new AnimatorState("Float", 2).Looping().MoveY("Icon", -8, 8, -8)),
-        Kit.Pill(Theme.Track).Sized(440, 104).At(Anchor.Top, y: -564)
-            .Add(Kit.Label(size: 64).Inset(26, 8, 26, 8).Into(out dialog._goalProgressTMP)),
+        Kit.Plaque(440, 104, textSize: 64).At(Anchor.Top, y: -564).Into(out dialog._goalProgressTMP),
         Kit.Body(size: 56).BottomBand(160, up: 222, margin: 64).Into(out dialog._goalIntroduceTMP),
         Kit.Button(Theme.Confirm, "Let's Go!").At(Anchor.Bottom, y: 132).Into(out dialog._goButton),
     ], awning: Theme.Progress);

@@ -10,7 +10,6 @@ public sealed partial class StoreScreen
     private CommonStoreBox? goldbox;
     private CommonStoreBox? freebox;
     private SceneObject StoreBoxTitle = null!;
-    private bool _isCheckingClock;
 
     public bool isStoreBoxFeatureUnlocked =>
         Player.Features is { IsLegendaryBoxUnlocked: true } or { IsGoldBoxUnlocked: true } or { IsFreeBoxUnlocked: true };
@@ -21,11 +20,9 @@ public sealed partial class StoreScreen
         {
             ClaimBox(box);
         }
-        else if (!_isCheckingClock)
+        else
         {
-            // The box stays claimable while the server is asked, and a second tap would draw it again.
-            _isCheckingClock = true;
-            TimerService.Instance.IsVaildLocalTime(isValid => OnClockChecked(box, isValid));
+            ClockGate.Pass(() => ClaimBox(box));
         }
     }
 
@@ -41,19 +38,6 @@ public sealed partial class StoreScreen
         if (ScreenManager.Instance.currentScreenID == ScreenID.Store)
         {
             Refresh();
-        }
-    }
-
-    private void OnClockChecked(CommonStoreBox box, bool isValid)
-    {
-        _isCheckingClock = false;
-        if (isValid)
-        {
-            ClaimBox(box);
-        }
-        else
-        {
-            ToastDialog.ShowToast("ERROR", "Error contacting the server. Please try again later.", "Ok");
         }
     }
 

@@ -22,8 +22,7 @@ public sealed partial class CardTradeColaDialog
         Kit.ProgressBar(Theme.Progress, 290, 64).At(Anchor.Top, -SideX, -846).Into(out dialog._cardProgressBar)
             .Into(out dialog._cardCardNumTMP)
             .Add(Kit.Picture("Icons/Card", 88).At(Anchor.Left)),
-        Kit.Pill(Theme.Track).Sized(290, 64).At(Anchor.Top, SideX + 16, -846).Add(
-            Kit.Label("", 42).Inset(44, 2, 20, 2).Into(out dialog._colaNumTMP), Kit.Picture("Icons/Cola", 88).At(Anchor.Left, 14)),
+        Kit.IconPlaque("Icons/Cola", 290, 64, textSize: 42).At(Anchor.Top, SideX + 16, -846).Into(out dialog._colaNumTMP),
         Kit.Button(Theme.Alert, "No Thanks").Named("CancelButton").At(Anchor.Bottom, -SideX + 10, 136).Into(out dialog._cancelBtn),
         Kit.Button(Theme.Confirm, "Deal").Named("ConfirmButton").At(Anchor.Bottom, SideX - 10, 136)
             .Into(out dialog._dealBtn).Into(out dialog._dealTMP),

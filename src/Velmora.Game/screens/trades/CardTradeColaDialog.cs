@@ -69,17 +69,14 @@ public sealed partial class CardTradeColaDialog : DialogBase
         _exchangeForColaAmountTMP.Text = $"x{offer.ExchangeForColaAmount}";
 
         var affordable = TradeService.Instance.CanAffordTrade(offer);
-        _dealBtn.ButtonGraphicMaterial = affordable ? null : MaterialSetting.GreyMaterialAsset;
-        _dealTMP.Material =
-            affordable ? MaterialSetting.GreenShadowImpactMaterialAsset : MaterialSetting.GreyShadowImpactMaterialAsset;
-        _dealTMP.Color = affordable ? _dealTMP.Color : ColorSetting.LackColor;
+        DialogUtils.ShowAffordable(
+            _dealBtn.GraphicImage!, _dealTMP, affordable, MaterialSetting.GreenShadowImpactMaterialAsset, _dealTMP.Color);
     }
 
     private void InitBusinessCardView(GalleryBusiness business)
     {
         _businessCardBgImage.Sprite = AwardIconConfig.GetBusinessCardBgSprite();
-        _businessIconImage.Sprite =
-            UIConfigService.Instance.BusinessIconConfig.GetBusinessIconAsset(business.PropId)?.BusinessIconSprite;
+        _businessIconImage.Sprite = DialogUtils.GetBusinessSprite(business.PropId);
         _businessIconImage.SetNativeSize();
         _businessNameTMP.Text = business.BusinessConfig.DisplayName;
         ShowCardProgress(business, AwardIconConfig.RewardLevelLimitCount(business.PropType, business.PropId));

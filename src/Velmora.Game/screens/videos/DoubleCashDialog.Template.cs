@@ -14,7 +14,8 @@ public sealed partial class DoubleCashDialog
         dialog.RunningView().Stretch().Into(out dialog._activeRoot),
     ], Theme.Confirm);
 
-    private static SceneObject WatchButton() => Kit.IconButton(Theme.Confirm, "Icons/Video", "").At(Anchor.Bottom, y: 132);
+    private static SceneObject WatchButton() =>
+        Kit.IconButton(Theme.Confirm, "Icons/Video", "").At(Anchor.Bottom, y: 132).ActingOnce();
 
     /// <summary>One mark on the bar for each video's worth of hours.</summary>
     private static IEnumerable<SceneObject> HourMarks()
@@ -39,9 +40,7 @@ public sealed partial class DoubleCashDialog
     private SceneObject RunningView() => Kit.Group("Running",
         Kit.Showcase(Theme.Reward, 780, 330, Kit.Picture("Rewards/DoubleCash").Sized(366, 310)).Pin(Anchor.Top, y: -120),
         Kit.Body("", 52).Sized(350, 90).At(Anchor.Top, -190, -520).Into(out _profitsEnableTipTMP),
-        Kit.Pill(Theme.Track).Sized(340, 88).At(Anchor.Top, 198, -520).Add(
-            Kit.Picture("Icons/Clock", 104).At(Anchor.Left, 26),
-            Kit.Label("", 52).Inset(86, 4, 20, 4).Into(out _timerTMP)),
+        Kit.IconPlaque("Icons/Clock", 340, 88, textSize: 52).At(Anchor.Top, 198, -520).Into(out _timerTMP),
         Kit.ProgressBar(Theme.Reward, BarWidth, 64).At(Anchor.Top, y: -630).Into(out _bonusTimerProgress).Add(HourMarks()),
         Kit.Body("", 52).BottomBand(80, up: 220, margin: 56).Into(out _profitAnotherTipTMP),
         WatchButton().Into(out _watchAnotherAdsBtn).Into(out _watchAnotherAdsTMP));

@@ -55,6 +55,9 @@ public sealed partial class DoubleCashDialog : DialogBase
         base.OnClosed(dialog);
     }
 
+    // A restart destroys dialogs without closing them.
+    protected override void OnDestroyed() => Boost.OnDoubleCashStateChanged -= RefreshDoubleCashState;
+
     private void RefreshDoubleCashState(bool doubleCashEnable)
     {
         _activeRoot.SetActive(doubleCashEnable);

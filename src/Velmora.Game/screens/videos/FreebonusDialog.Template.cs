@@ -13,10 +13,10 @@ public sealed partial class FreebonusDialog
             Kit.Picture("Store/Cola2").Scaled(1.4f).At(130, 0))
             .Pin(Anchor.Top, y: -120)
             .Animated(out _, new AnimatorState("Float", 2.4f).Looping().MoveY("Balloon", -10, 10, -10).Rotate("Balloon", 4, -2, 4)),
-        Kit.Pill(Theme.Track).Sized(400, 112).At(Anchor.Top, y: -604).Add(Kit.Label(size: 72).Stretch(10).Into(out dialog._detailTMP)),
+        Kit.Plaque(400, 112, textSize: 72).At(Anchor.Top, y: -604).Into(out dialog._detailTMP),
         Kit.Body("Watch a short video and it's all yours!", 44).BottomBand(110, up: 226, margin: 56),
         Kit.Button(Theme.Alert, "No Thanks", 44).Sized(300, 128).At(Anchor.Bottom, -234, 132).Into(out dialog._cancelBtn),
         Kit.IconButton(Theme.Confirm, "Icons/Video", "Watch ADS").Sized(444, 128).At(Anchor.Bottom, 162, 132)
-            .Into(out dialog._confirmBtn),
+            .ActingOnce().Into(out dialog._confirmBtn),
     ]);
 }

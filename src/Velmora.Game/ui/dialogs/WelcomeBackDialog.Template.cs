@@ -7,9 +7,7 @@ public sealed partial class WelcomeBackDialog
     [
         Kit.Title("Welcome Back!"),
         Kit.Showcase(Theme.Menu, 780, 480, Kit.Picture("Rewards/WelcomeBack").At(0, 10)).Pin(Anchor.Top, y: -120),
-        Kit.Pill(Theme.Track).Sized(380, 80).At(Anchor.Top, y: -600).Add(
-            Kit.Picture("Icons/Clock", 100).At(Anchor.Left, 24),
-            Kit.Label(size: 48).Inset(84, 4, 24, 4).Into(out dialog._awayTimeSpanLabel)),
+        Kit.IconPlaque("Icons/Clock", 380, 80, textSize: 48).At(Anchor.Top, y: -600).Into(out dialog._awayTimeSpanLabel),
         Kit.Body("While you were away, your crew earned", 40).TopBand(60, down: 672, margin: 60),
         Kit.Well().TopBand(170, down: 750, margin: 50).Add(
             Kit.Label(size: 104).Stretch(16).Tinted(Theme.Confirm.Fill).Into(out dialog._awayEarnedLabel)),

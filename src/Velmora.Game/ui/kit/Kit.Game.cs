@@ -11,6 +11,9 @@ public static partial class Kit
     public static SceneObject Button(Swatch swatch, string text = "", float textSize = 50) =>
         ButtonFace(swatch, text, textSize).Tappable();
 
+    /// <summary>For a button that spends or starts something and is still there afterwards: a double click counts as one.</summary>
+    public static SceneObject ActingOnce(this SceneObject self) => self.Set<UIButtonPro>(button => button.ActsOnce = true);
+
     /// <summary>A button with a picture at its left, such as the video mark of an offer.</summary>
     public static SceneObject IconButton(Swatch swatch, string art, string text, float textSize = 50) =>
         Button(swatch, text, textSize).Sized(460, 128).Set<Label>(label => label.Owner.Inset(124, 8, 28, 18))
@@ -21,6 +24,15 @@ public static partial class Kit
         .Sized(140, 140).At(Anchor.TopRight, -16, 6).Tappable();
 
     public static SceneObject Switch() => UIToggle.Build();
+
+    /// <summary>A label on a dark pill.</summary>
+    public static SceneObject Plaque(float width, float height, float textSize) =>
+        Pill(Theme.Track).Sized(width, height).Add(Label("", textSize).Inset(height / 4, 4, height / 4, 4));
+
+    /// <summary>A <see cref="Plaque"/> with a picture over its left end.</summary>
+    public static SceneObject IconPlaque(string art, float width, float height, float textSize) =>
+        Plaque(width, height, textSize).Set<Label>(label => label.Owner.Inset(height * 0.95f, 4, height / 4, 4))
+            .Add(Picture(art, height * 1.25f).At(Anchor.Left, height * 0.28f));
 
     /// <summary>A dark track with a <see cref="View.ProgressBar"/> and a label over it.</summary>
     public static SceneObject ProgressBar(Swatch swatch, float width, float height)

@@ -7,6 +7,9 @@ public sealed class UIButtonPro : HitArea, IPointerHandler
 
     [Authored] public bool interactable { get; set; } = true;
 
+    /// <summary>A double click counts as one click.</summary>
+    [Authored] public bool ActsOnce { get; set; }
+
     /// <summary>The visible image whose material can be swapped.</summary>
     [Authored] public Image? GraphicImage { get; set; }
 
@@ -59,7 +62,13 @@ public sealed class UIButtonPro : HitArea, IPointerHandler
 
     void IPointerHandler.OnPointerExit() => _feedback.Release();
 
-    void IPointerHandler.OnPointerClick() => Press();
+    void IPointerHandler.OnPointerClick()
+    {
+        if (!(ActsOnce && Pointer.IsDoubleClick))
+        {
+            Press();
+        }
+    }
 
     protected override void OnStarted() => _feedback.Start(Owner);
 }

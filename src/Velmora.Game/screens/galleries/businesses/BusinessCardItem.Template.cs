@@ -36,9 +36,7 @@ public sealed partial class BusinessCardItem
         Kit.Body("Build it on the\nmap to unlock", 40).Sized(360, 100).At(Anchor.TopRight, -206, -334));
 
     private static SceneObject UnlockedFace(BusinessCardItem card) => Face("Unlocked", UnlockedHeight, Theme.Panel, Theme.Stall).Add(
-        Kit.Pill(Theme.Track).Named("Level").Sized(196, 64).At(Anchor.TopRight, -126, -50).Add(
-            Kit.Picture("Icons/Star", 84).At(Anchor.Left, 6, 2),
-            Kit.Label("", 42).Inset(50, 2, 16, 2).Into(out card._cardLevel)),
+        Kit.IconPlaque("Icons/Star", 210, 64, textSize: 42).Named("Level").At(Anchor.TopRight, -133, -50).Into(out card._cardLevel),
         Kit.Meadow(560, 380).Pin(Anchor.TopLeft, Margin, -BodyTop).Add(
             Kit.Group("Artwork").At(0, 8).With(out card._businessItemContainTrans),
             Kit.Slot(240, 320).Named("Character1").Scaled(0.52f).At(-208, -96).Into(out card._character1),

@@ -113,12 +113,8 @@ public sealed partial class CharacterCardItem : Component, ScreenItemBase, IGrid
         RefreshButtonState();
 
         var looks = ViewConfig.GetCharacterIconConfigByCharacterId(CharacterId);
-        var artwork = _characterIconImage.Owner;
-        _characterIconImage.Sprite = looks?.CharacterIcon;
-        _characterIconImage.SetNativeSize();
-        artwork.ScaleSize(ArtworkScale);
-        artwork.AnchoredPosition = artwork.AnchoredPosition with { X = (looks?.FootXOffset ?? 0) * ArtworkScale };
-        artwork.SetActive(_characterIconImage.Sprite is not null);
+        _characterIconImage.ShowFigure(looks?.CharacterIcon, ArtworkScale, (looks?.FootXOffset ?? 0) * ArtworkScale);
+        _characterIconImage.SetActive(_characterIconImage.Sprite is not null);
     }
 
     private void LoadLockedView(Character shown)

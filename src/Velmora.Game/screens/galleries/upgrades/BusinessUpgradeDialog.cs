@@ -13,7 +13,7 @@ public sealed class BusinessUpgradeDialog : UpgradeDialogBase<GalleryBusiness>
     {
         _upgradeChangeTMP.Text = PerkChange(card, NextValueColor);
         _levelUpTMP.Text = DialogUtils.GetLevelStr(card.GetCurrentLevel());
-        _businessIcon.Sprite = UIConfigService.Instance.BusinessIconConfig.GetBusinessIconAsset(card.PropId)?.BusinessIconSprite;
+        _businessIcon.Sprite = DialogUtils.GetBusinessSprite(card.PropId);
     }
 
     [Template(UIResourceDefine.DialogFolder + nameof(BusinessUpgradeDialog))]
@@ -24,7 +24,7 @@ public sealed class BusinessUpgradeDialog : UpgradeDialogBase<GalleryBusiness>
             Kit.Showcase(Theme.Stall, InnerWidth, 420).Pin(Anchor.Top, 0, -120).Add(
                 Kit.Slot(280, 280).At(0, 30).Bobbing(10, 1.8f).Into(out dialog._businessIcon),
                 Kit.Picture("Icons/Renovate", 130).At(150, -56)),
-            Kit.Pill(Theme.Track).Sized(500, 92).At(Anchor.Top, 0, -528).Add(Kit.Label("", 54).Stretch(12).Into(out dialog._levelUpTMP)),
+            Kit.Plaque(500, 92, textSize: 54).At(Anchor.Top, 0, -528).Into(out dialog._levelUpTMP),
             Plate("Permanent bonus", InnerWidth, out dialog._upgradeChangeTMP).Pin(Anchor.Bottom, 0, 218),
             .. dialog.Choices(Kit.IconButton(Theme.Confirm, "Icons/Build", "Upgrade", 58)),
         ], awning: Theme.Stall);

@@ -13,7 +13,6 @@ public sealed class BuyCharacterUpgradeDialog : BuyUpgradeDialogBase<Character>
         _characterContainer.SetCharacterIcon(card.PropId, isLockSketch: false);
     }
 
-    // Low enough that its buttons stay clear of the one that opens it: a double click there must not spend coins here.
     [Template(UIResourceDefine.DialogFolder + nameof(BuyCharacterUpgradeDialog))]
     private static SceneObject Template() => Kit.Dialog<BuyCharacterUpgradeDialog>(
         DialogID.DialogID_BuyCharacterUpgradeDialog, (Width, 950), dialog =>

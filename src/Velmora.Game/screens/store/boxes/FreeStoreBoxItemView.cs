@@ -78,9 +78,7 @@ public sealed class FreeStoreBoxItemView : StoreBoxItemView
         }
 
         var (materials, colors) = (UIConfigService.Instance.MaterialSetting, UIConfigService.Instance.ColorSetting);
-        _boxConfirmSprite.Material = enable ? null : materials.GreyMaterialAsset;
-        _priceTMP.Color = enable ? colors.EnoughBoxColor : colors.LackColor;
-        _priceTMP.Material = enable ? materials.YellowShadowImpactMaterialAsset : materials.GreyShadowImpactMaterialAsset;
+        DialogUtils.ShowAffordable(_boxConfirmSprite, _priceTMP, enable, materials.YellowShadowImpactMaterialAsset, colors.EnoughBoxColor);
     }
 
     private IEnumerator UpdateTimerCorotine()

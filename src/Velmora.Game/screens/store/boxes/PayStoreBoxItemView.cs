@@ -21,8 +21,8 @@ public sealed class PayStoreBoxItemView : StoreBoxItemView
     {
         base.Setup(box, onPurchase);
         gettingInfo = box.ChanceOfGettingInfo;
-        DialogUtils.AddSmallCharacters(
-            gettingInfo.ChanceOfGettingCharacterIds.Where(Exists), _characterPreviewRoot, PictureSize, _smallCharacters, PictureScale);
+        var known = gettingInfo.ChanceOfGettingCharacterIds.Where(DialogUtils.IsKnownCharacter);
+        DialogUtils.AddSmallCharacters(known, _characterPreviewRoot, PictureSize, _smallCharacters, PictureScale);
         _miniHorizontalLayoutGroup.ReComposition(center: true);
         _boxContentPreviewBtn.onClick.SetListener(OnContentPreviewBtnClick);
     }
@@ -36,7 +36,8 @@ public sealed class PayStoreBoxItemView : StoreBoxItemView
         }
 
         gettingInfo = _box.ChanceOfGettingInfo;
-        foreach (var (id, picture) in gettingInfo.ChanceOfGettingCharacterIds.Zip(_smallCharacters).Where(pair => Exists(pair.First)))
+        var places = gettingInfo.ChanceOfGettingCharacterIds.Zip(_smallCharacters);
+        foreach (var (id, picture) in places.Where(place => DialogUtils.IsKnownCharacter(place.First)))
         {
             picture.StepUp(id, PictureSize, PictureScale, raycast: false);
         }
@@ -48,13 +49,11 @@ public sealed class PayStoreBoxItemView : StoreBoxItemView
     {
         if (_box is not null)
         {
-            _priceTMP.Text = _box.CanClaim() ? "Claim" : $"<sprite=2>{_box.GetCoinsCost()}";
+            _priceTMP.Text = DialogUtils.GetBoxPriceStr(_box);
         }
     }
 
     protected override void OnActionButtonClicked() => OnContentPreviewBtnClick();
-
-    private static bool Exists(int characterId) => CharacterService.Instance.FindCharacterById(characterId) is not null;
 
     [Template(TemplatePath)]
     private static SceneObject Template() => Board<PayStoreBoxItemView>(Theme.Confirm, item =>

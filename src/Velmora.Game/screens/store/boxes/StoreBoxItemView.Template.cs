@@ -15,12 +15,12 @@ public abstract partial class StoreBoxItemView
         Kit.Shape(Theme.Raised(Theme.Panel, radius: 40, lip: 14), "Board").Stretch(),
         Kit.Group("Art").Sized(300, 356).Pin(Anchor.TopLeft, 16, -16).With(_background = new Image { Border = 70 }).Add(
             Kit.Glow(290, Color.White).Into(out _light),
-            Kit.Orvobox(310).At(0, 4).Into(out _boxDisplay).Bobbing(8, 2.4f)),
+            Kit.Orvobox(280).At(0, 4).Into(out _boxDisplay).Bobbing(8, 2.4f)),
         Kit.Shape(Theme.Raised(Theme.Tintable, radius: 26, lip: 10, gloss: true), "Banner").Sized(654, 96)
             .Pin(Anchor.TopRight, -24, -22)
             .Into(out _boxBanner).Add(Kit.Label("", 56).Inset(20, 8, 20, 16).Into(out _boxNameTMP)),
         Kit.Well().Sized(654, 78).Pin(Anchor.TopRight, -24, -128).Add(
-            Kit.Body("", 38).Inset(16, 4, 8, 4).Set<Label>(label => (label.Wraps, _boxContentTMP) = (false, label))),
+            Kit.Body("", 44).Inset(16, 4, 8, 4).Set<Label>(label => (label.Wraps, _boxContentTMP) = (false, label))),
         Kit.Button(button, textSize: 56).Named("ActionButton").Sized(296, 128).At(Anchor.BottomRight, -172, 104)
             .Into(out _boxConfirmBtn).Into(out _boxConfirmSprite).Into(out _priceTMP)
             .Set<UIButtonPro>(action => action.OverrideClickAudio = "Audio/BuyItem"),

@@ -58,11 +58,7 @@ public abstract class PropCardView : Component
         _characterProgressBar.SetActive(character.IsUnlocked());
 
         var looks = settings.GetCharacterIconConfigByCharacterId(character.PropId);
-        var figure = _characterImage.Owner;
-        _characterImage.Sprite = looks?.CharacterIcon;
-        _characterImage.SetNativeSize();
-        figure.ScaleSize(FigureScale);
-        figure.AnchoredPosition = figure.AnchoredPosition with { X = looks?.FootXOffset ?? 0 };
+        _characterImage.ShowFigure(looks?.CharacterIcon, FigureScale, looks?.FootXOffset ?? 0);
     }
 
     protected void ShowBusiness(GalleryBusiness business)
@@ -70,7 +66,7 @@ public abstract class PropCardView : Component
         var settings = UIConfigService.Instance;
         ShowFace(business.BusinessConfig.DisplayName, settings.StoreSetting.BusinessCardBackgroundSprite,
             settings.GoalAwardIconConfig.BusinessInnerLightColor, isCharacter: false);
-        SetItemIcon(settings.BusinessIconConfig.GetBusinessIconAsset(business.PropId)?.BusinessIconSprite);
+        SetItemIcon(DialogUtils.GetBusinessSprite(business.PropId));
     }
 
     protected void ShowFace(string name, Sprite? background, Color light, bool isCharacter)

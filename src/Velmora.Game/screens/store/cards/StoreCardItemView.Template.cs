@@ -14,5 +14,5 @@ public sealed partial class StoreCardItemView
             .Into(out card._titleBackground).Add(Kit.Label("", 38).Inset(12, 6, 12, 12).Into(out card._titleTMP)),
         Kit.Label("", 56).Named("Detail").Sized(260, 64).At(0, -96).Into(out card._detailTMP),
         Kit.ButtonFace(Theme.Confirm, textSize: 44).Sized(270, 96).Pin(Anchor.Bottom, y: 6).Into(out card._costTMP),
-    ]).Tappable().Set<StoreCardItemView>(card => card.Owner.Into(out card._buyBtn));
+    ]).Tappable().ActingOnce().Set<StoreCardItemView>(card => card.Owner.Into(out card._buyBtn));
 }

@@ -34,10 +34,11 @@ public sealed class StoreBanner : Component, IRefreshable
     [Template(TemplatePath)]
     private static SceneObject Template() => Kit.Picture("Store/Banner").Sized(StoreScreen.RowWidth, 344).With<StoreBanner>(banner =>
     [
-        Kit.Label("One-Time Offer!", 54).Sized(500, 64).At(200, 104).Tinted(Theme.Reward.Fill),
-        Kit.Picture("Icons/Cola", 100).At(30, 24).Rotated(8),
-        Kit.Label("", 96).Sized(350, 104).At(250, 22).Into(out banner.colaNumberTMP),
-        Kit.Button(Theme.Confirm).Named("BuyButton").Sized(380, 104).At(200, -86).Into(out banner.buyBtn).Into(out banner.prizeTMP),
+        Kit.Label("One-Time Offer!", 50).Sized(500, 60).At(200, 104).Tinted(Theme.Reward.Fill),
+        Kit.Picture("Icons/Cola", 92).At(56, 28).Rotated(8),
+        Kit.Label("", 84).Sized(320, 92).At(244, 28).Into(out banner.colaNumberTMP),
+        Kit.Button(Theme.Confirm).Named("BuyButton").Sized(380, 100).At(200, -76).ActingOnce()
+            .Into(out banner.buyBtn).Into(out banner.prizeTMP),
     ]).Set<StoreBanner>(banner => banner.offerRoot = banner.Owner);
 
     // The amount is taken now, because a refresh during the purchase forgets the offer.

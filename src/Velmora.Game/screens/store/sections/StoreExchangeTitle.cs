@@ -35,12 +35,10 @@ public sealed class StoreExchangeTitle : Component
     }
 
     [Template(TemplatePath)]
-    private static SceneObject Template() => new SceneObject("StoreExchangeTitle").Sized(StoreScreen.RowWidth, 166)
+    private static SceneObject Template() => new SceneObject("StoreExchangeTitle").Sized(StoreScreen.RowWidth, 184)
         .With<StoreExchangeTitle>(title =>
     [
-        Kit.Pill(Theme.Track).Sized(560, 68).Pin(Anchor.Bottom).Add(
-            Kit.Picture("Icons/Clock", 76).At(Anchor.Left, 24),
-            Kit.Label("", 38).Inset(72, 6, 24, 4).Into(out title.countDownTMP)),
+        Kit.IconPlaque("Icons/Clock", 560, 68, textSize: 40).Pin(Anchor.Bottom).Into(out title.countDownTMP),
         StoreTitle.Sign("Cards for Cola").Pin(Anchor.Top),
     ]);
 
