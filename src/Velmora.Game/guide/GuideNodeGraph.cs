@@ -1,6 +1,8 @@
 namespace Velmora.Data.Guide;
 
-/// <summary>One guide: a chain of steps, and the step that it has got to. Its file lists the steps in the order of the chain.</summary>
+/// <summary>
+/// One guide: a chain of steps, and the step that it has got to. Its file lists the steps in the order of the chain.
+/// </summary>
 public class GuideNodeGraph : Lorvane.NodeCollection, IAfterLoad
 {
     [Authored] private List<GuideNodeBase> _steps = [];

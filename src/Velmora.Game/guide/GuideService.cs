@@ -102,10 +102,12 @@ public sealed partial class GuideService : MonoSingleton<GuideService>, IManager
     private void LoadConfigs()
     {
         _commonGuideConfigs ??= Resources.LoadAll<GuideNodeGraph>(CommonGuideConfigPathFormat);
-        _guideConfigs = [.. Resources.LoadAll<GuideNodeGraph>(string.Format(SeasonGuideConfigPathFormat, SeasonIndex)), .. _commonGuideConfigs];
+        _guideConfigs =
+            [.. Resources.LoadAll<GuideNodeGraph>(string.Format(SeasonGuideConfigPathFormat, SeasonIndex)), .. _commonGuideConfigs];
     }
 
-    private void FitterFinishedGuideConfigs() => _curCheckGuideNodeGraph = _guideConfigs.FindAll(graph => !CheckGuideNodeGraphFinished(graph));
+    private void FitterFinishedGuideConfigs() =>
+        _curCheckGuideNodeGraph = _guideConfigs.FindAll(graph => !CheckGuideNodeGraphFinished(graph));
 
     private void InitGuideNodeGraph() => _curCheckGuideNodeGraph.ForEach(graph => graph.InitGuideNodeGraph());
 

@@ -22,7 +22,8 @@ public sealed class GuideDialogTests
 
         game.Follow();
         Assert.Contains(texts.GetDialogueContent(1), game.VisibleTexts());
-        var speaker = Assert.Single(game.Run.VisibleGraphics().OfType<Image>(), image => image.Sprite?.ResourcePath.Contains("Guide/") == true);
+        var speaker = Assert.Single(game.Run.VisibleGraphics().OfType<Image>(), image =>
+            image.Sprite?.ResourcePath.Contains("Guide/") == true);
         Assert.Equal(("Duchess", -1), (speaker.Sprite!.AssetName, speaker.Owner.LocalScale.X));
 
         Array.ForEach([1, 2, 3], _ => game.Tap(new Vector2(100, 100)));

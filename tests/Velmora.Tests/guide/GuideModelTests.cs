@@ -6,7 +6,9 @@ using static Velmora.Tests.Guide.GuideGame;
 
 namespace Velmora.Tests.Guide;
 
-/// <summary>The triggers and conditions, above all in the ways that the game's own guides do not use, and the authoring aids.</summary>
+/// <summary>
+/// The triggers and conditions, above all in the ways that the game's own guides do not use, and the authoring aids.
+/// </summary>
 public sealed class GuideModelTests
 {
     [Fact]
@@ -24,7 +26,8 @@ public sealed class GuideModelTests
             ("ReachedBossGoal", "", null, false),
         ];
         using var game = GameDriver.StartQuiet();
-        Assert.All(cases, row => Assert.Equal(row.Fires, Node<GuideTriggerBase>("GuideTrigger" + row.Kind, row.Fields).CanTrigger(row.Context)));
+        Assert.All(cases, row =>
+            Assert.Equal(row.Fires, Node<GuideTriggerBase>("GuideTrigger" + row.Kind, row.Fields).CanTrigger(row.Context)));
     }
 
     [Fact]
@@ -49,7 +52,8 @@ public sealed class GuideModelTests
             ("UiClickElementInteractable", "clickElementPath: \"Nowhere\", interactable: false", true),
         ];
         using var game = GameDriver.StartQuiet();
-        Assert.All(cases, row => Assert.Equal(row.Holds, Node<GuideConditionBase>("GuideCondition" + row.Kind, row.Fields).CanGuide()));
+        Assert.All(cases, row =>
+            Assert.Equal(row.Holds, Node<GuideConditionBase>("GuideCondition" + row.Kind, row.Fields).CanGuide()));
     }
 
     [Fact]
@@ -60,7 +64,8 @@ public sealed class GuideModelTests
 
         var loaded = Read<GuideNodeList>(JsonSerializer.Serialize(list, ContentJson.Options));
 
-        Assert.True(loaded.GuideNodes is [GuideWaitNode { WaitTime: 2 }, GuideClickUiNode { ShowMask: true }, GuideWaitNode { WaitTime: 0 }]);
+        Assert.True(loaded.GuideNodes is [GuideWaitNode { WaitTime: 2 }, GuideClickUiNode { ShowMask: true },
+            GuideWaitNode { WaitTime: 0 }]);
     }
 
     [Fact]

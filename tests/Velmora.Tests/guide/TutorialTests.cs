@@ -34,13 +34,15 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Quitting_in_any_guide_leaves_a_game_in_which_the_guide_comes_back(bool atItsEnd)
+    public void Quitting_in_any_guide_leaves_a_game_in_which_it_comes_back_and_no_finished_one_does(bool atItsEnd)
     {
         using var tour = new Tour(seed: 2, withViews: true);
         var hands = new PointerHands(tour.Game);
-        var interrupted = new HashSet<int>();
+        var (interrupted, finished) = (new HashSet<int>(), new HashSet<int>());
         hands.GuideShown += guide =>
         {
+            finished.UnionWith(tour.Game.Progress.UiDisplayer.GuideDisplayerData.FinishedGuideIdList);
+            Assert.DoesNotContain(guide.GuideId, finished);
             if ((!atItsEnd || guide.CurGuideNode!.NextGuideNode is null) && interrupted.Add(guide.GuideId))
             {
                 tour.Relaunch();

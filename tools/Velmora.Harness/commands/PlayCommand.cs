@@ -13,7 +13,8 @@ public sealed class PlayCommand : Command
     };
 
     private readonly Option<int> _seed = new("--seed") { Description = "The player's luck.", DefaultValueFactory = _ => 1 };
-    private readonly Option<string> _out = new("--out") { Description = "Save the last screen of each chapter here.", HelpName = "DIR" };
+    private readonly Option<string> _out =
+        new("--out") { Description = "Save the last screen of each chapter here.", HelpName = "DIR" };
 
     public PlayCommand() : base("play", "Play the game with the pointer, from a new save.")
     {

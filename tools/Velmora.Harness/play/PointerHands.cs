@@ -20,7 +20,8 @@ public sealed partial class PointerHands(GameDriver game) : IHands
 
     public TimeSpan Claim(GoalSubItem goal)
     {
-        var button = game.Map.Owner.Find($"Controls/GoalDisplay/GoalItemRoot/Goals/{goal.TheGoalLib}GoalItem/FinishState/CollectButton");
+        var button =
+            game.Map.Owner.Find($"Controls/GoalDisplay/GoalItemRoot/Goals/{goal.TheGoalLib}GoalItem/FinishState/CollectButton");
         return Finish(Pause() && Press(button!));
     }
 
@@ -46,7 +47,8 @@ public sealed partial class PointerHands(GameDriver game) : IHands
     // Cash that is still flying to the HUD cannot be spent yet.
     public TimeSpan Automate(Business business) => !business.CanUnlockAutoCollect()
         ? Breath
-        : Finish(Pause() && Press(game.Widget(business.BusinessID, "AutomateButton")) && Confirm<AutomatePurchaseDialog>("Content/BuyBtn"));
+        : Finish(Pause() && Press(game.Widget(business.BusinessID, "AutomateButton"))
+            && Confirm<AutomatePurchaseDialog>("Content/BuyBtn"));
 
     public TimeSpan Collect(Business business)
     {

@@ -1,6 +1,8 @@
 namespace Velmora.Data.Guide;
 
-/// <summary>The steps of a <see cref="GuideList"/>. It stores dialogues, clicks and waits, in a list each, and drops the rest.</summary>
+/// <summary>
+/// The steps of a <see cref="GuideList"/>. It stores dialogues, clicks and waits, in a list each, and drops the rest.
+/// </summary>
 public sealed class GuideNodeList : IBeforeStore, IAfterLoad
 {
     private const int DialogueTag = 0;

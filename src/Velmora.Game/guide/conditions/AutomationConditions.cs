@@ -8,7 +8,8 @@ public sealed class GuideConditionBusinessAutoCharacterLevelEnough : GuideCondit
     [Authored] private bool _levelEnough;
 
     protected override bool HoldsFor(Business business) => AutoCharacterOf(business) is { } character
-        && _levelEnough == (character.IsUnlocked() && character.GetCurrentLevel() >= business.GetAutoCollectInfo().RequiredCharacterLevel);
+        && _levelEnough == (character.IsUnlocked()
+            && character.GetCurrentLevel() >= business.GetAutoCollectInfo().RequiredCharacterLevel);
 }
 
 /// <summary>The player has the cards and the cola for the character's next level.</summary>
@@ -26,7 +27,8 @@ public sealed class GuideConditionBusinessCanAffordAutoCollect : GuideConditionB
     [Authored] private bool _canAfford;
 
     protected override bool HoldsFor(Business business) =>
-        business.GetAutoCollectInfo() is { } terms && Player.Data.CanAfford(UserData.Currency.Cash, terms.AutoCollectCost) == _canAfford;
+        business.GetAutoCollectInfo() is { } terms
+            && Player.Data.CanAfford(UserData.Currency.Cash, terms.AutoCollectCost) == _canAfford;
 }
 
 /// <summary>The business can be automated right now.</summary>

@@ -40,7 +40,8 @@ public sealed partial class GuideDialog
 
     private static Action? ClickEventOf(SceneObject target) =>
         target.GetComponent<Button>() is { } button ? button.OnPointerClick
-        : (target.GetComponent<UIButtonPro>()?.onClick ?? target.GetComponent<NonDrawingGraphic>()?.onClick) is { } click ? click.Invoke
+        : (target.GetComponent<UIButtonPro>()?.onClick ?? target.GetComponent<NonDrawingGraphic>()?.onClick) is { } click
+            ? click.Invoke
         : null;
 
     // The copy is only a picture: it takes no clicks, sorts with the guide, and has no behaviour that would need setting up.

@@ -37,7 +37,8 @@ public sealed partial class GuideDialog
                 Kit.Shape(Theme.Flat(Theme.Panel.Shade, radius: 12, outlined: true), "Tail").Sized(84, 84)
                     .At(Anchor.Bottom, side * (SpeakerX - 30), 6).Rotated(45),
                 Kit.Shape(Theme.Raised(Theme.Panel, radius: 52, lip: 16), "Board").Stretch(),
-                Kit.Shape(Theme.Flat(Theme.Panel.Shade, radius: 8), "Joint").Sized(96, 14).At(Anchor.Bottom, side * (SpeakerX - 30), 6),
+                Kit.Shape(Theme.Flat(Theme.Panel.Shade, radius: 8), "Joint").Sized(96, 14)
+                    .At(Anchor.Bottom, side * (SpeakerX - 30), 6),
                 Kit.Body("", 52).Inset(56, 34, 56, 50).Into(out text)).Sized(960, 310).Pivoted(new Vector2(0.5f + side * 0.26f, 0))
                 .At(side * 250, 0))
         .At(Anchor.Bottom, 0, SpeakerY + 700)
@@ -53,13 +54,15 @@ public sealed partial class GuideDialog
     {
         _characterDialogueSprites = ["Art/Guide/Rusty", "Art/Guide/Duchess"];
         return Kit.Group("Dialogue",
-            Kit.Group("Shade", Kit.Fill(Theme.Dim.WithAlpha(0.5f))).Stretch().Animated(new AnimatorState("FadeIn", 0.3f).Fade("Fill", 0, 0.5f)),
+            Kit.Group("Shade", Kit.Fill(Theme.Dim.WithAlpha(0.5f))).Stretch()
+                .Animated(new AnimatorState("FadeIn", 0.3f).Fade("Fill", 0, 0.5f)),
             Speaker("LeftSpeaker", -1, LeftExitState, out _leftCharacterImage, out _leftCharacterAnimator),
             Speaker("RightSpeaker", 1, RightExitState, out _rightCharacterImage, out _rightCharacterAnimator),
             Speech("LeftSpeech", -1, out _leftContentTMP).Into(out _leftContentRoot),
             Speech("RightSpeech", 1, out _rightContentTMP).Into(out _rightContentRoot),
             Kit.Group("NextButton").Stretch()
-                .Add(Kit.ButtonFace(Theme.Reward, "Tap to continue").Sized(540, 132).At(Anchor.Bottom, 0, 80).Into(out SceneObject hint))
+                .Add(Kit.ButtonFace(Theme.Reward, "Tap to continue").Sized(540, 132).At(Anchor.Bottom, 0, 80)
+                    .Into(out SceneObject hint))
                 .With(_nextDialogueButton = new UIButtonPro { TweenTarget = hint })).Stretch();
     }
 
@@ -85,6 +88,7 @@ public sealed partial class GuideDialog
             Kit.Title().Into(out _commonTitleTMP),
             Kit.Showcase(Theme.Progress, 740, 340, Kit.Slot(420, 280).Into(out _commonPicture)).Pin(Anchor.Top, 0, -130),
             Kit.Body("", 46).TopBand(240, down: 486, margin: 70).Into(out _commonIntroduceTMP),
-            Kit.Button(Theme.Confirm, "Got it!").Named("NextButton").At(Anchor.Bottom, 0, 126).Into(out _commonNextButtonPro)).Sized(Width, 930);
+            Kit.Button(Theme.Confirm, "Got it!").Named("NextButton").At(Anchor.Bottom, 0, 126).Into(out _commonNextButtonPro))
+                .Sized(Width, 930);
     }
 }

@@ -12,5 +12,6 @@ public sealed class GuideCharacterDialogueNode() : GuideNodeBase(GuideNodeType.G
     public int FirstLeftCharacterId => FirstSpeaker(facingRight: true);
     public int FirstRightCharacterId => FirstSpeaker(facingRight: false);
 
-    private int FirstSpeaker(bool facingRight) => GuideCharacterDatas.Find(line => line?.IsFaceRight == facingRight)?.CharacterId ?? Nobody;
+    private int FirstSpeaker(bool facingRight) =>
+        GuideCharacterDatas.Find(line => line?.IsFaceRight == facingRight)?.CharacterId ?? Nobody;
 }

@@ -23,5 +23,6 @@ public sealed class GuideCommonDialogNode() : GuideNodeBase(GuideNodeType.GuideC
 
     public string Title => UIConfigService.Instance.UiLocalizationSettings.GetGuideCommonDialogTitle(CommonDailogType);
 
-    public string IntroduceText => UIConfigService.Instance.UiLocalizationSettings.GetGuideCommonDialogIntroduceText(CommonDailogType);
+    public string IntroduceText =>
+        UIConfigService.Instance.UiLocalizationSettings.GetGuideCommonDialogIntroduceText(CommonDailogType);
 }

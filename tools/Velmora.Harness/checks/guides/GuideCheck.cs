@@ -83,7 +83,8 @@ public sealed class GuideCheck : SeasonCheck
         {
             var index = line.GuideDialogueContentIndex;
             Require(line.CharacterId is 0 or 1, file, $"there is no speaker {line.CharacterId}");
-            Require(UIConfigService.Instance.UiLocalizationSettings.GetDialogueContent(index) != "", file, $"there is no line {index}");
+            Require(UIConfigService.Instance.UiLocalizationSettings.GetDialogueContent(index) != "", file,
+                $"there is no line {index}");
         }
     }
 

@@ -6,7 +6,8 @@ namespace Velmora.Harness;
 /// <summary>The guides as the checks read them.</summary>
 internal static class GuideFiles
 {
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private static string ContentFolder => Run.Current.Options.ContentFolder;
 
@@ -26,11 +27,13 @@ internal static class GuideFiles
 
     /// <summary>Every named value in the guide's file, however deep.</summary>
     public static IEnumerable<(string Name, JsonValue Value)> ValuesIn(GuideNodeGraph guide) =>
-        ValuesIn(JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder, guide.ResourcePath + ".json")), documentOptions: Lenient));
+        ValuesIn(
+            JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder, guide.ResourcePath + ".json")), documentOptions: Lenient));
 
     private static IEnumerable<(string Name, JsonValue Value)> ValuesIn(JsonNode? node) => node switch
     {
-        JsonObject members => members.SelectMany(member => member.Value is JsonValue value ? [(member.Key, value)] : ValuesIn(member.Value)),
+        JsonObject members =>
+            members.SelectMany(member => member.Value is JsonValue value ? [(member.Key, value)] : ValuesIn(member.Value)),
         JsonArray items => items.SelectMany(ValuesIn),
         _ => [],
     };

@@ -1,6 +1,8 @@
 namespace Velmora.Harness;
 
-/// <summary>Every path in a guide leads to something. Views name their parts as they fill themselves, so this needs a running game.</summary>
+/// <summary>
+/// Every path in a guide leads to something. Views name their parts as they fill themselves, so this needs a running game.
+/// </summary>
 public sealed class GuidePathCheck : ContentCheck
 {
     private const string Folder = "GameData/GuideConfig";
@@ -10,7 +12,8 @@ public sealed class GuidePathCheck : ContentCheck
         var checking = Run.Current;
         var common = GuideFiles.Load(GuideService.CommonGuideConfigPathFormat, Guard);
         var seasons = Enumerable.Range(1, DataManager.LastSeasonIndex)
-            .Select(index => (Index: index, Guides: GuideFiles.Load(string.Format(GuideService.SeasonGuideConfigPathFormat, index), Guard)))
+            .Select(index =>
+                (Index: index, Guides: GuideFiles.Load(string.Format(GuideService.SeasonGuideConfigPathFormat, index), Guard)))
             .Where(season => season.Index == 1 || season.Guides.Count > 0)
             .ToList();
         try
@@ -20,7 +23,8 @@ public sealed class GuidePathCheck : ContentCheck
             foreach (var (index, guides) in seasons)
             {
                 game.JumpToChapter(index);
-                Array.ForEach([ScreenID.Character, ScreenID.Business, ScreenID.Store], id => ScreenManager.Instance.ShowScreen(id, false));
+                Array.ForEach([ScreenID.Character, ScreenID.Business, ScreenID.Store], id =>
+                    ScreenManager.Instance.ShowScreen(id, false));
                 guides.Concat(common).ToList().ForEach(InspectPaths);
             }
         }
@@ -45,7 +49,8 @@ public sealed class GuidePathCheck : ContentCheck
 
     private void InspectPaths(GuideNodeGraph guide)
     {
-        var clicked = guide.Steps.OfType<GuideClickUiNode>().Select(step => $"{step.GuideUiObjectPath}/{step.GuideClickUiObjectPath}");
+        var clicked =
+            guide.Steps.OfType<GuideClickUiNode>().Select(step => $"{step.GuideUiObjectPath}/{step.GuideClickUiObjectPath}");
         var asked = GuideFiles.ValuesIn(guide)
             .Where(entry => entry.Name.Equals("clickElementPath", StringComparison.OrdinalIgnoreCase))
             .Select(entry => entry.Value.ToString());

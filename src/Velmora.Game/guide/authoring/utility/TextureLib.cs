@@ -30,7 +30,8 @@ public static class TextureLib
     public static string GetTextureFolderPath()
     {
         var content = Run.Current.Options.ContentFolder;
-        if (Directory.EnumerateDirectories(content, kStandardTexturesFolder, SearchOption.AllDirectories).FirstOrDefault() is { } found)
+        if (Directory.EnumerateDirectories(content, kStandardTexturesFolder, SearchOption.AllDirectories)
+            .FirstOrDefault() is { } found)
         {
             return Path.GetRelativePath(Path.Combine(content, ".."), found).Replace('\\', '/');
         }
