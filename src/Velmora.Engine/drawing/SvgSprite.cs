@@ -15,10 +15,13 @@ public sealed class SvgSprite : Sprite, IDisposable
     /// <summary>Enlarging a raster by about a tenth does not show, and spares every bounce a larger one.</summary>
     private const float StepTolerance = 0.3f;
 
+    private const float MeasuringScale = 0.25f;
+
     private readonly byte[] _source;
     private readonly Rasterised?[] _rasters = new Rasterised?[LargestStep - SmallestStep + 1];
     private SKSvg? _svg;
     private float _windowScale;
+    private float? _headroom;
 
     public SvgSprite(byte[] source)
     {
@@ -32,6 +35,9 @@ public sealed class SvgSprite : Sprite, IDisposable
     }
 
     public override Vector2 Size { get; }
+
+    /// <summary>How many of the picture's top rows are clear, to within a few.</summary>
+    public float Headroom => _headroom ??= MeasureHeadroom();
 
     internal SKPicture Picture => (_svg ??= SKSvg.CreateFromStream(new MemoryStream(_source))).Picture
         ?? throw new ContentException(ResourcePath + ".svg", "there is nothing to draw");
@@ -77,6 +83,12 @@ public sealed class SvgSprite : Sprite, IDisposable
             var source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
             painter.DrawImage(image, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), shading);
         }
+    }
+
+    private float MeasureHeadroom()
+    {
+        using var small = Rasterise(MeasuringScale);
+        return Raster.InkedArea(small).Top * Size.Y / small.Height;
     }
 
     private Rasterised RasterFor(Painter painter, Vector2 stretch)

@@ -28,6 +28,7 @@ public sealed class GoalListTests : MapTest
         Assert.Equal(
             Enumerable.Range(0, Goals.RequireReachGoalCount).Select(box => box == 0),
             Header.GetComponentsInChildren<Toggle>().Select(box => box.IsOn));
+        Assert.Equal(["Chapter 1", $"1/{Goals.RequireReachGoalCount}"], TextsOf(Header));
         Game.StepUntil(() => HeldBack == 0);
     }
 

@@ -32,6 +32,8 @@ public sealed class MapEffectTests : MapTest
     public void AnUpgradeFlashesOnlyTheNewPieceAndTurnsTheOldFactorIntoTheNew()
     {
         Game.GrantBusiness(Cart);
+        var head = Game.Widget(Cart, "Head");
+        var onLowRoof = head.LocalPosition.Y;
         BusinessService.Instance.SimulationLevelUp(Cart, 5);
 
         var effect = Screens.StartRoutine(Screens.PlayBusinessUpgradeEffect(Bonus(InfluenceType.OneBusiness)));
@@ -42,6 +44,7 @@ public sealed class MapEffectTests : MapTest
 
         Assert.True(effect.IsDone);
         Assert.Equal(6, Pieces.Count);
+        Assert.True(head.LocalPosition.Y > onLowRoof);
         AssertAllIsBack();
     }
 

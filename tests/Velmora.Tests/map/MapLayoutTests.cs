@@ -27,7 +27,7 @@ public sealed class MapLayoutTests : MapTest
             Assert.Equal([$"{chapter}"], towns.Distinct());
             Assert.All(Game.Map.Owner.GetComponentsInChildren<Label>(includeInactive: true), label =>
                 Assert.True(label.Owner.WorldScale.X > 0));
-            Assert.Empty(Customers);
+            Assert.Equal(6 + 2 * items.Count - 1, Customers.Count);
             Assert.Equal(0, Game.Map.MapScrollViewAutoScroll.ScrollRect.VerticalNormalizedPosition);
         }
     }
@@ -36,8 +36,9 @@ public sealed class MapLayoutTests : MapTest
     public void ACustomerWalksUpFromTheDoorFacingItsWayBehindTheStageAndBeforeTheBusinesses()
     {
         Game.JumpToChapter(2);
-        Game.StepUntil(() => Customers.Count > 0);
-        var customer = Customers[0];
+        var onTheirWay = Customers;
+        Game.StepUntil(() => Customers.Except(onTheirWay).Any());
+        var customer = Customers.Except(onTheirWay).Single();
         var figure = customer.Owner;
         Assert.True(figure.SiblingIndex < figure.Parent!.Find("LeftDoor")!.SiblingIndex);
 
@@ -57,11 +58,13 @@ public sealed class MapLayoutTests : MapTest
     }
 
     [Fact]
-    public void TheNumberOfCustomersStaysLevel()
+    public void CustomersStartSpreadAlongTheRoadAndTheirNumberStaysLevel()
     {
-        Game.PlayWithoutDialogs(40);
+        var heights = Customers.Select(customer => Screen.FromWorld(customer.Owner.Position).Y).Order().ToList();
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 150, 350));
+
         var counts = Watch(() => Customers.Count(customer => customer.Figure.Alpha == 1), seconds: 120);
-        Assert.InRange(counts.Min(), 6, 10);
+        Assert.InRange(counts.Min(), 7, 10);
         Assert.InRange(counts.Max(), 10, 11);
     }
 

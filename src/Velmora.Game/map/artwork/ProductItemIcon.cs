@@ -43,6 +43,9 @@ public sealed partial class ProductItemIcon : Component
         }
     } = true;
 
+    /// <summary>How far above the artwork's middle its highest piece ends.</summary>
+    public float Top => Owner.GetComponentsInChildren<Image>(includeInactive: true).Select(TopOf).DefaultIfEmpty().Max();
+
     private IReadOnlyList<SceneObject> Containers => LevelUpAssetContainersRoot.Children;
 
     // A copy of its own, so that the flash reaches no other artwork.
@@ -119,6 +122,9 @@ public sealed partial class ProductItemIcon : Component
     }
 
     public void RemoveColorLerpMaterial(Image image) => image.Material = null;
+
+    private static float TopOf(Image piece) =>
+        piece.Owner.LocalPosition.Y + piece.Owner.Height / 2 - ((piece.Sprite as SvgSprite)?.Headroom ?? 0);
 
     private void Place(LevelUpAssetData data, SceneObject container)
     {

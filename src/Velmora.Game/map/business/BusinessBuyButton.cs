@@ -24,7 +24,7 @@ public sealed class BusinessBuyButton : Component
             .With<BusinessBuyButton>(buy =>
             [
                 Kit.Label("", 40).Named("Quantity").Inset(12, 8, 190, 18).Into(out buy._addCustomerNumTMP),
-                PriceLabel(178).At(36, 5).Into(out buy._buyCostTMP),
+                PriceLabel(170).At(33, 5).Into(out buy._buyCostTMP),
             ])
             .Set<BusinessBuyButton>(buy => buy._buyButton = button);
 

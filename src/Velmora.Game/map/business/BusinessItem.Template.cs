@@ -6,6 +6,7 @@ public sealed partial class BusinessItem
     public const string RightTemplatePath = "Prefabs/Map/RightBusinessItem";
 
     private const float HeadRow = 262;
+    private const float HeadOverRoof = 42;
     private const float FootRow = -262;
 
     [Template(LeftTemplatePath)]
@@ -27,7 +28,7 @@ public sealed partial class BusinessItem
                 BusinessBuyButton.Build().At(88 - roadSide * 26, FootRow).OverCustomers().Into(out item._buyButton),
                 CashShortMarker(item).At(-roadSide * 22, FootRow).OverCustomers(),
                 BuildButton(item).At(-roadSide * 22, FootRow).OverCustomers(),
-                CollectButton().At(0, 140).OverCustomers().Hidden().Into(out item._collectionButton),
+                CollectButton().At(-roadSide * 26, -70).OverCustomers().Hidden().Into(out item._collectionButton),
                 AutomateButton(item).At(198 - roadSide * 6, HeadRow).OverCustomers().Hidden(),
                 Kit.Group("Head", MapBusinessIndicator.Build().At(-roadSide * 6, 0).Into(out item._mapBusinessIndicator))
                     .At(0, HeadRow).OverCustomers().Into(out item._headCanvas),
@@ -60,12 +61,11 @@ public sealed partial class BusinessItem
 
     private static SceneObject Price() => BusinessBuyButton.PriceLabel(186).At(102, 5);
 
-    // A speech bubble over the roof. The stall beneath it takes the tap too.
+    // The takings on the counter. The stall around them takes the tap too.
     private static SceneObject CollectButton() => Kit.Group("CollectButton").Sized(290, 110)
         .Add(
-            Kit.Group("Stall").Sized(420, 300).At(0, -170).With<HitArea>(),
+            Kit.Group("Stall").Sized(420, 300).At(0, 40).With<HitArea>(),
             Kit.Group("Sign").Stretch().Into(out SceneObject sign).Add(
-                Kit.Shape(Theme.Flat(Theme.Reward.Shade, radius: 8, outlined: true), "Tail").Sized(44, 44).At(0, -40).Rotated(45),
                 Kit.ButtonFace(Theme.Reward, "Collect", 44).Sized(270, 88).Set<Label>(label => label.Owner.Inset(84, 6, 16, 16)),
                 Kit.Picture("Store/DealCash").Sized(124, 105).At(-104, 12).Swaying(6, 1)))
         .With(new UIButtonPro { TweenTarget = sign });

@@ -128,6 +128,7 @@ public sealed partial class BusinessItem : Component
         // Orders are absolute: inside a dialog the widget would otherwise lie beneath it.
         _businessCanvas.SortingOrder = Owner.Parent?.GetComponentInParents<Canvas>()?.SortingOrder ?? 0;
         _headCanvas.SortingOrder = _businessCanvas.SortingOrder + MapOrder.Controls;
+        PlaceHeadRow();
     }
 
     /// <summary>Brings the artwork to the business's card level, or to the empty lot.</summary>
@@ -145,6 +146,15 @@ public sealed partial class BusinessItem : Component
         }
 
         artwork.SetProductItemIcon(business.IsBuilt ? business.GalleryBusiness.GetCurrentLevel() : 0);
+        PlaceHeadRow();
+    }
+
+    /// <summary>The indicator rests on the roof, however high that has grown, and makes room while an effect plays.</summary>
+    private void PlaceHeadRow()
+    {
+        var y = PlayableBusiness != null && BusinessItemIcon is { } artwork ? Math.Min(HeadRow, artwork.Top + HeadOverRoof) : HeadRow;
+        _headCanvas.Owner.LocalPosition = _headCanvas.Owner.LocalPosition with { Y = y };
+        _characterTradeButton.Owner.LocalPosition = _characterTradeButton.Owner.LocalPosition with { Y = y };
     }
 
     /// <summary>The artwork, which the first call makes.</summary>

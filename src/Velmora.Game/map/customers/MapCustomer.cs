@@ -30,14 +30,30 @@ public sealed partial class MapCustomer : Component
         Reach(0);
     }
 
-    protected override void OnFrame()
+    /// <summary>Moves on as if that share of the whole path, less than 1, were already walked.</summary>
+    public void SkipAhead(float share)
+    {
+        var length = _moveCorner.Zip(_moveCorner.Skip(1), (from, to) => Vector2.Distance(from.Position, to.Position)).Sum();
+        var seconds = share * length / _moveSpeed;
+        while (_moveing && seconds >= _curPathDuraiton)
+        {
+            seconds -= _curPathDuraiton;
+            Reach(CurPathIndex + 1);
+        }
+
+        Walk(seconds);
+    }
+
+    protected override void OnFrame() => Walk(Time.Delta);
+
+    private void Walk(float seconds)
     {
         if (!_moveing)
         {
             return;
         }
 
-        _time += Time.Delta;
+        _time += seconds;
         if (_time >= _curPathDuraiton)
         {
             Reach(CurPathIndex + 1);

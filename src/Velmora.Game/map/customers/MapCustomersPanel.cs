@@ -38,16 +38,10 @@ public sealed class MapCustomersPanel : Component, IObjectPool
 
     public void AddCustomerToRoad(int id, bool left)
     {
-        var path = left ? Road.LeftPathCorners : Road.RightPathCorners;
-        if (path.Length < 2 || Config.GetCharacterIconConfigByCharacterId(id)?.CustomerPrefab is not { } template)
+        if (StartWalk(id, left) != null)
         {
-            return;
+            Road.BottomRoad.GetComponentInChildren<GateDoors>()?.LetIn();
         }
-
-        var customer = template.Spawn(Owner).Require<MapCustomer>();
-        _onTheRoad.Add(customer);
-        customer.StepUp(this, id, path, CUSTOMER_MOVE_SPEED, OnCustomerMoveFinshed, left);
-        Road.BottomRoad.GetComponentInChildren<GateDoors>()?.LetIn();
     }
 
     /// <summary>Sends everybody home, wherever in the map's tree they are.</summary>
@@ -57,8 +51,17 @@ public sealed class MapCustomersPanel : Component, IObjectPool
         _onTheRoad.ToList().ForEach(SendHome);
     }
 
-    protected override void OnStarted() =>
-        AddRandomCustomer(BaseCustomers + CustomersPerBusiness * _mapScreen.MapScreenBusinessPanel.GetBusinessItemsInMap().Count);
+    // Let in together, they would stay a crowd for good. So all but one are found on their way already, evenly spread.
+    protected override void OnStarted()
+    {
+        var businesses = _mapScreen.MapScreenBusinessPanel.GetBusinessItemsInMap().Count;
+        var count = businesses == 0 ? 0 : BaseCustomers + CustomersPerBusiness * businesses;
+        AddRandomCustomer(count);
+        for (var place = 1; place < count && _tempCustomerToAdd.TryDequeue(out var id); place++)
+        {
+            StartWalk(id, left: place % 2 == 0)?.SkipAhead((float)place / count);
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -72,6 +75,20 @@ public sealed class MapCustomersPanel : Component, IObjectPool
         {
             AddCustomerToRoad(id, left);
         }
+    }
+
+    private MapCustomer? StartWalk(int id, bool left)
+    {
+        var path = left ? Road.LeftPathCorners : Road.RightPathCorners;
+        if (path.Length < 2 || Config.GetCharacterIconConfigByCharacterId(id)?.CustomerPrefab is not { } template)
+        {
+            return null;
+        }
+
+        var customer = template.Spawn(Owner).Require<MapCustomer>();
+        _onTheRoad.Add(customer);
+        customer.StepUp(this, id, path, CUSTOMER_MOVE_SPEED, OnCustomerMoveFinshed, left);
+        return customer;
     }
 
     private void OnCustomerMoveFinshed(MapCustomer customer)

@@ -45,7 +45,7 @@ public abstract class BreakpointRewardBase : Component
                         new AnimatorState("Idle"),
                         new AnimatorState(ScaleDown, ScaleDownSeconds).On(ScaleDown)
                             .Scale("", (0, 0.3f), (0.25f, 1.9f, Easing.OutBack), (0.7f, 1.9f), (0.95f, 1, Easing.InOutSine))
-                            .MoveY("", (0, -290), (0.7f, -290), (0.95f, 0, Easing.InOutSine)),
+                            .MoveY("", (0, -220), (0.7f, -220), (0.95f, 0, Easing.InOutSine)),
                     ],
                 }),
         ]);

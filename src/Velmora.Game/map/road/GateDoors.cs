@@ -13,9 +13,11 @@ public sealed class GateDoors : Component
     {
         Keyframe[] swing = [(0, 0), (0.4f, OpenAngle, Easing.OutQuad), (Seconds - 0.6f, OpenAngle), (Seconds, 0, Easing.InOutSine)];
         var open = new AnimatorState(Open, Seconds).Then("Closed").Flip("LeftDoor", swing).Flip("RightDoor", swing);
-        return Kit.Group("Doors").Animated(out var animator, new AnimatorState("Closed"), open).With(new GateDoors { _animator = animator }).Add(
-            Kit.Picture("Map/DoorLeft").Named("LeftDoor").Pivoted(Anchor.Left).At(-98, 0),
-            Kit.Picture("Map/DoorRight").Named("RightDoor").Pivoted(Anchor.Right).At(98, 0));
+        return Kit.Group("Doors").Animated(out var animator, new AnimatorState("Closed"), open)
+            .With(new GateDoors { _animator = animator })
+            .Add(
+                Kit.Picture("Map/DoorLeft").Named("LeftDoor").Pivoted(Anchor.Left).At(-98, 0),
+                Kit.Picture("Map/DoorRight").Named("RightDoor").Pivoted(Anchor.Right).At(98, 0));
     }
 
     public void LetIn()

@@ -6,7 +6,7 @@ public sealed partial class MapRoad
     private const string PiecePath = "Prefabs/Map/Road/";
 
     /// <summary>How far each of the two customer paths runs from the middle of the road.</summary>
-    private const float Lane = 24;
+    private const float Lane = 32;
 
     public static SceneObject Build(MapScreen map) => new SceneObject("MapRoad").Sized(Screen.Width, 0)
         .With(out MiniVerticalLayoutGroup layout)
@@ -28,7 +28,8 @@ public sealed partial class MapRoad
 
     private static SceneObject Piece(string name) => Kit.Picture("Map/Road" + name);
 
-    private static SceneObject BusinessPiece(string name, float lane) => Piece(name).Add(Corners(lane, (390, 300))).Add(
+    // The legs between corners are straight and cut the bends, so the corner lies outside the middle of the road.
+    private static SceneObject BusinessPiece(string name, float lane) => Piece(name).Add(Corners(lane, (372, 300))).Add(
         Spot(ForkTag, 815, 300),
 
         // A land is laid from its edge by the road.

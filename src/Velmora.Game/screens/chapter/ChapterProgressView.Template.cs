@@ -3,18 +3,19 @@ namespace Velmora.View;
 public sealed partial class ChapterProgressView
 {
     private const string CheckBoxPath = "Prefabs/Map/ChapterCheckBox";
-    private const float BoxesWidth = 650;
+    private const float BoxesWidth = 570;
     private const float BoxGap = 4;
 
     public static SceneObject Build() =>
         new SceneObject("ChapterProgressView").Sized(Screen.Width, 80).With<ChapterProgressView>(view =>
         [
             Kit.Group("Row").Sized(0, 80)
-                .With(view._chapterProgressMiniHorizontalLayoutGroup = new MiniHorizontalLayoutGroup { Spacing = 18 }).Add(
+                .With(view._chapterProgressMiniHorizontalLayoutGroup = new MiniHorizontalLayoutGroup { Spacing = 12 }).Add(
                 Kit.Label("", 46).Named("Title").Into(out view._chapterNumTMP),
                 Kit.Shape(Theme.Flat(Theme.Ink, radius: 20), "CheckBoxes").Sized(0, 56).Into(out view._checkBoxParent).With(
                     view._chapterChecksMiniHorizontalLayoutGroup =
                         new MiniHorizontalLayoutGroup { Spacing = BoxGap, Padding = (7, 7, 0, 0) }),
+                Kit.Label("", 40).Named("Count").Sized(112, 56).Into(out view._countTMP),
                 Kit.Picture("Icons/TrunkBoss", 80).Named("BossFightIcon").Into(out view._bossFightIcon),
                 Kit.Group("BossFightButton").Sized(400, 80).Hidden().Add(
                         Kit.ButtonFace(Theme.Alert, "Party Time!", 44).Named("Face").Stretch()
@@ -28,7 +29,7 @@ public sealed partial class ChapterProgressView
     private static SceneObject CheckBox()
     {
         var gold = new BoxSprite { Fill = Theme.Reward.Fill, Lip = Theme.Reward.Shade, LipHeight = 5, Radius = 13, Gloss = 0.35f };
-        var mark = Kit.Shape(gold, "Mark").Stretch().Add(Kit.Picture("Icons/Check", 34));
+        var mark = Kit.Shape(gold, "Mark").Stretch().Add(Kit.Picture("Icons/Check", 30));
         return Kit.Shape(Theme.Flat(Theme.Frame.Shade, gold.Radius)).Sized(40, 42).Add(mark)
             .With(new Toggle { Mark = mark, TakesHits = false });
     }

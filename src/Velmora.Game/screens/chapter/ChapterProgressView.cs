@@ -10,6 +10,7 @@ public sealed partial class ChapterProgressView : Component
 
     [Authored] private ResourcesReferencePrefab _checkBoxPrefab = CheckBoxPath;
     [Authored] private Label _chapterNumTMP = null!;
+    [Authored] private Label _countTMP = null!;
     [Authored] private SceneObject _checkBoxParent = null!;
     [Authored] private SceneObject _bossFightIcon = null!;
     [Authored] private UIButtonPro _bossFightButton = null!;
@@ -42,6 +43,7 @@ public sealed partial class ChapterProgressView : Component
             _checkToggles[i].IsOn = i < Goals.ReachedGoalCount;
         }
 
+        _countTMP.Text = $"{Goals.ReachedGoalCount}/{Goals.RequireReachGoalCount}";
         RefreshBossFightEnterButton(forceLayout);
     }
 
@@ -58,6 +60,7 @@ public sealed partial class ChapterProgressView : Component
         var changed = _bossFightButton.Owner.ActiveSelf != open;
         _bossFightButton.SetActive(open);
         _checkBoxParent.SetActive(!open);
+        _countTMP.SetActive(!open);
         _bossFightIcon.SetActive(!open);
         if (changed || forceLayout)
         {
