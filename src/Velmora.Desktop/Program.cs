@@ -41,6 +41,12 @@ internal static class Program
         using var host = new WindowHost(window, LocalGame.Options(content, options.DataFolder, serverUrl));
         window.SetIcon(Resources.Require<SvgSprite>(IconPath));
         LocalGame.Launch(host.Run, options.Scene);
+        host.RunFrames(until: () => LocalGame.IsRunning || LocalGame.StartupFailure != null);
+        if (LocalGame.IsRunning)
+        {
+            host.Run.Logger.Note(WindowHost.ReadyNote);
+        }
+
         host.Play(until: () => LocalGame.StartupFailure != null);
         if (LocalGame.StartupFailure is { } failure)
         {

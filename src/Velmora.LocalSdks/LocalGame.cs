@@ -10,6 +10,9 @@ public static class LocalGame
     /// <summary>Why the current run's start-up has stopped for good, if it has. A host reports the message and ends.</summary>
     public static Exception? StartupFailure => GameManager.Existing?.StartupFailure;
 
+    /// <summary>Whether the current run has got past its loading screen.</summary>
+    public static bool IsRunning => GameManager.Existing?.IsRunning == true;
+
     /// <summary>Starts the game's server on a loopback port; 0 takes any free one.</summary>
     public static LocalGameServer StartServer(string contentFolder, string dataFolder, int port = 0, TimeProvider? clock = null) =>
         LocalGameServer.Start(new LocalServerOptions(contentFolder, dataFolder, LocalSettings.Load(contentFolder).GetValueOrDefault)

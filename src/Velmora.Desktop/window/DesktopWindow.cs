@@ -60,7 +60,10 @@ public sealed unsafe class DesktopWindow : IDisposable
     }
 
     /// <summary>Draws the run as it stands and puts the picture on the screen.</summary>
-    public void Draw(Run run)
+    public void Draw(Run run) => Draw(run.Draw);
+
+    /// <summary>Shows whatever is drawn on a canvas that is scaled to the game's screen.</summary>
+    public void Draw(Action<SKCanvas> draw)
     {
         if (!_wasShown)
         {
@@ -77,11 +80,14 @@ public sealed unsafe class DesktopWindow : IDisposable
             canvas.ClipRect(box.Area);
             canvas.Translate(box.Area.Location);
             canvas.Scale(box.Scale);
-            run.Draw(canvas);
+            draw(canvas);
         }
 
         _surface.Present();
     }
+
+    /// <summary>Blocks until the last picture is really drawn, which a measurement needs and the game does not.</summary>
+    public void Finish() => _surface.Finish();
 
     public void SetIcon(SvgSprite sprite)
     {

@@ -73,6 +73,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SwapWindow(_window);
     }
 
+    public void Finish() => _skia.Flush(submit: true, synchronous: true);
+
     public void Dispose()
     {
         ReleaseTarget();

@@ -9,4 +9,9 @@ internal interface IWindowSurface : IDisposable
     SKCanvas Begin(SKSizeI size);
 
     void Present();
+
+    /// <summary>Waits for drawing that goes on after <see cref="Present"/> has returned.</summary>
+    void Finish()
+    {
+    }
 }

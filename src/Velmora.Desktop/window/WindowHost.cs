@@ -7,6 +7,9 @@ namespace Velmora.Desktop;
 /// <summary>Plays a run in a window as a phone would: minimising pauses it, and closing pauses it and then quits.</summary>
 public sealed unsafe class WindowHost : IDisposable
 {
+    /// <summary>The line in the log that marks the end of the start-up.</summary>
+    public const string ReadyNote = "[Window] The map takes clicks.";
+
     /// <summary>How often a minimised game looks up to see whether it was told to quit.</summary>
     private static readonly TimeSpan MinimisedWait = TimeSpan.FromSeconds(0.2);
 
@@ -38,13 +41,18 @@ public sealed unsafe class WindowHost : IDisposable
     /// <summary>Runs frames at the run's rate until the player quits or <paramref name="until"/> holds, then quits the run.</summary>
     public void Play(Func<bool>? until = null)
     {
+        RunFrames(until);
+        Run.Quit();
+    }
+
+    /// <summary>Like <see cref="Play"/>, but leaves the run going.</summary>
+    public void RunFrames(Func<bool>? until)
+    {
         while (!MustQuit && until?.Invoke() != true)
         {
             Frame();
             WaitForNextFrame();
         }
-
-        Run.Quit();
     }
 
     /// <summary>One frame, from the window's events to its picture, with no waiting.</summary>

@@ -32,6 +32,9 @@ public sealed class Logger : IDisposable
         }
     }
 
+    /// <summary>Puts a line in the file whatever the filter is.</summary>
+    public void Note(string message) => WriteToFile(new LogEntry(LogLevel.Info, message));
+
     public void Dispose() => UseFile(CloseFile);
 
     private void WriteToFile(LogEntry entry) => UseFile(() =>

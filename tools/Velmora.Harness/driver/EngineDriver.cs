@@ -46,6 +46,9 @@ public partial class EngineDriver : IDisposable
     /// <summary>Every clip started so far.</summary>
     public List<(string Name, float Volume)> Sounds { get; } = [];
 
+    /// <summary>Runs one frame. By default nothing is drawn.</summary>
+    public Action<Run> RunFrame { get; set; } = run => run.Step();
+
     /// <summary>Lets errors that contain this text pass from now on.</summary>
     public void ExpectError(string text) => _expectedErrors.Add(text);
 
@@ -63,7 +66,7 @@ public partial class EngineDriver : IDisposable
         // Whatever other threads are doing is over before the frame, so it arrives in the same frame on every run.
         AwaitBackgroundWork();
         Clock.Advance(gap);
-        Run.Step();
+        RunFrame(Run);
         FailOnErrors();
     }
 

@@ -1,0 +1,57 @@
+using System.CommandLine;
+using Velmora.Desktop;
+
+namespace Velmora.Harness;
+
+/// <summary>Measures the game in its real window, on software OpenGL under an X server of its own.</summary>
+public sealed class BenchCommand : Command
+{
+    private const string Dialogs = "dialogs";
+    private const string Frames = "frames";
+    private const string Program = "program";
+
+    private readonly Option<string[]> _only = new("--only") { Description = "Measure only this; may be repeated." };
+    private readonly Option<bool> _verbose = new("--verbose") { Description = "Also list every dialog and every start." };
+
+    public BenchCommand() : base("bench", "Measure frames, dialogs, start-up and memory against their targets. Needs Xvfb and xdotool.")
+    {
+        Add(_only.AcceptOnlyFromAmong(Dialogs, Frames, Program));
+        Add(_verbose);
+        SetAction(line =>
+        {
+            var report = new BenchReport(line.GetValue(_verbose));
+            Measure(line.GetValue(_only) is { Length: > 0 } only ? only : [Dialogs, Frames, Program], report);
+            return report.Misses == 0 ? 0 : 1;
+        });
+    }
+
+    private static void Measure(string[] wanted, BenchReport report)
+    {
+        using var display = new BenchDisplay();
+        using var save = new BusySave();
+        report.Begin();
+        using (var window = new DesktopWindow(height: BenchDisplay.WindowHeight))
+        {
+            if (!window.UsesOpenGL)
+            {
+                throw new DriverException("The benchmark needs OpenGL: install libgl1 and libgl1-mesa-dri.");
+            }
+
+            // Dialogs come first, so that nothing else has warmed their code.
+            if (wanted.Contains(Dialogs))
+            {
+                DialogBench.Measure(window, save, report);
+            }
+
+            if (wanted.Contains(Frames))
+            {
+                FrameBench.Measure(window, save, report);
+            }
+        }
+
+        if (wanted.Contains(Program))
+        {
+            ProgramBench.Measure(display, save, report);
+        }
+    }
+}
