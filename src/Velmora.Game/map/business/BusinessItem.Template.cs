@@ -78,6 +78,6 @@ public sealed partial class BusinessItem
 
         return Kit.Group("AutomateButton").Sized(108, 108).With(out item._characterTradeButton).Add(
             Face("CannotTrade", Theme.Tintable).Into(out item._cannotTradeTrans),
-            Face("CanTrade", Theme.Confirm).Into(out item._canTradeTrans).Add(Kit.RedDot(36).At(Anchor.TopRight, -6, -6)));
+            Face("CanTrade", Theme.Confirm).Into(out item._canTradeTrans).Add(Kit.RedDot(36).At(Anchor.TopRight, -18, -6)));
     }
 }
