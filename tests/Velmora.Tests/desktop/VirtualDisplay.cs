@@ -26,15 +26,23 @@ public sealed class VirtualDisplay : IDisposable
 
     public ChildProcess Start(Assembly program, params object[] arguments) => new(_name, "dotnet", [program.Location, .. arguments]);
 
-    /// <summary>Waits for the game's window, spreads it over the display and gives it the keyboard.</summary>
-    public void AwaitWindow() => Xdotool(
-        "search", "--sync", "--onlyvisible", "--name", DesktopWindow.Title, "windowmove", 0, 0, "windowsize", Width, Height, "windowfocus");
+    public ChildProcess Start(string script, params object[] arguments) => new(_name, script, arguments);
 
-    public void PointAt(SceneObject target)
+    /// <summary>Waits for the game's window, spreads it over the display and gives it the keyboard.</summary>
+    public void AwaitWindow()
     {
-        var point = Screen.FromWorld(target.WorldBounds.Center) / 2;
-        Xdotool("mousemove", BarWidth + (int)point.X, Height - (int)point.Y);
+        // A search fails when it meets one of the short-lived windows with which OpenGL is probed.
+        Assert.True(SpinWait.SpinUntil(() => FindWindow() != null, ChildProcess.Patience), "No window came.");
+        var window = FindWindow()!;
+        Xdotool("windowmove", window, 0, 0, "windowsize", window, Width, Height, "windowfocus", window);
     }
+
+    public void PointAt(SceneObject target) => PointAt(Screen.FromWorld(target.WorldBounds.Center));
+
+    public void PointAt(Vector2 point) => Xdotool("mousemove", BarWidth + (int)(point.X / 2), Height - (int)(point.Y / 2));
+
+    /// <summary>Asks the game's window to close, as the cross in a title bar does.</summary>
+    public void CloseWindow() => WindowManager.AskToClose(_name, FindWindow()!.Value);
 
     public void Xdotool(params object[] arguments)
     {
@@ -59,10 +67,22 @@ public sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
+
+    private long? FindWindow()
+    {
+        using var search = new ChildProcess(_name, "xdotool", "search", "--onlyvisible", "--name", DesktopWindow.Title);
+        return search.WaitForExit() == 0 ? long.Parse(search.ReadLine()) : null;
+    }
 }
 
 /// <summary>A test that needs Xvfb and xdotool.</summary>
 public sealed class LinuxTheoryAttribute : TheoryAttribute
 {
     public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs an X server.";
+}
+
+/// <inheritdoc cref="LinuxTheoryAttribute"/>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = new LinuxTheoryAttribute().Skip;
 }

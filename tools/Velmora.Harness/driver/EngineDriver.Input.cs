@@ -90,7 +90,8 @@ public partial class EngineDriver
     private static SceneObject HandlerOf<T>(SceneObject target) where T : class =>
         (target.GetComponentInParents<T>() as Component)?.Owner ?? target;
 
-    protected Vector2? ClickPoint(SceneObject target)
+    /// <summary>A point at which a press reaches the widget, if there is one.</summary>
+    public Vector2? ClickPoint(SceneObject target)
     {
         var widget = HandlerOf<IPointerHandler>(target);
         return FindPoint(target, point => Run.Input.PressTarget(point) == widget);

@@ -34,6 +34,9 @@ public partial class EngineDriver : IDisposable
         });
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public Run Run { get; private set; }
 
     public VirtualClock Clock { get; }
@@ -52,6 +55,13 @@ public partial class EngineDriver : IDisposable
     /// <summary>Lets errors that contain this text pass from now on.</summary>
     public void ExpectError(string text) => _expectedErrors.Add(text);
 
+    /// <summary>Empties <see cref="Logged"/> and <see cref="Sounds"/>, which would otherwise grow all through a long run.</summary>
+    public void ForgetHistory()
+    {
+        _log.Clear();
+        Sounds.Clear();
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -68,6 +78,7 @@ public partial class EngineDriver : IDisposable
         Clock.Advance(gap);
         RunFrame(Run);
         FailOnErrors();
+        Stepped?.Invoke();
     }
 
     /// <summary>Runs every frame of that many seconds.</summary>

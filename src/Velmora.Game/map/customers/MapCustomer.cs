@@ -64,6 +64,15 @@ public sealed partial class MapCustomer : Component
         }
     }
 
+    // A parked customer would otherwise keep the whole map that it last walked on in memory.
+    protected override void OnDisabled()
+    {
+        if (!Owner.ActiveSelf)
+        {
+            (_panel, _moveCorner, _moveFinished, _moveing) = (null!, [], null, false);
+        }
+    }
+
     private void Reach(int corner)
     {
         (CurPathIndex, _time) = (corner, 0);

@@ -9,7 +9,8 @@ public sealed class NotEnoughCoinsAnimationsExit : StateBehaviour
     {
         if (!isClosing && stateInfo.NormalizedTime >= 1)
         {
-            ScreenManager.Instance.CloseDialog(DialogID.DialogID_NotEnoughCoinDialog);
+            // Not looked up by its id: a dialog that lives through a rebuild of the screens is no longer listed.
+            animator.Owner.GetComponentInParents<DialogBase>()?.Close();
             isClosing = true;
         }
     }
