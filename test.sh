@@ -25,7 +25,7 @@ step() {
 require_dotnet
 step "Packages" install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" || finish
 step "Build" dotnet build -c Release -v quiet || finish
-step "Format" dotnet format whitespace . --folder --exclude artifacts --verify-no-changes
+step "Format" dotnet format --verify-no-changes --no-restore
 
 echo "== Tests"
 results=artifacts/test-results

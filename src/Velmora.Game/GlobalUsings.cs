@@ -1,3 +1,4 @@
+// Shared by the game, the harness and the tests.
 global using System.Collections;
 global using System.Numerics;
 global using DataBase.DataManager;

@@ -3,12 +3,6 @@
 from motifs import *
 
 
-def _puff():
-    lobes = ((-34, 10, 24), (-16, -18, 28), (18, -16, 24), (36, 10, 22), (2, 16, 28))
-    return (group(circle(x, y + 5, radius, STEEL, **BARE) for x, y, radius in lobes)
-            + group(circle(x, y - 1, radius - 1, WHITE, **BARE) for x, y, radius in lobes))
-
-
 def _confetti():
     return [rect(-16, -9, 32, 18, WHITE, 3, **BARE), circle(0, 0, 12, WHITE, **BARE), soft_star(0, 1, 17, WHITE),
             line("M-17 12 C-20 -14 0 -14 0 0 C0 14 20 14 17 -12", WHITE, 8)]
@@ -35,11 +29,8 @@ def draw():
         "Glow": (256, halo(0, 0, 128, opacity=1)),
         "Rays": (800, rays(0, 0, 400, 12, fade)),
         "Ring": (256, circle(0, 0, 116, None, stroke=WHITE, stroke_width=14)),
-        "Puff": (128, _puff()),
         "Hit": (256, star(0, 0, 120, ORANGE, 9, 0.6) + star(0, 0, 88, GOLD, 9, 0.6, **BARE) + star(0, 0, 48, WHITE, 9, 0.6, **BARE)),
         "Confetti": (800, _confetti_burst()),
-        "Shine": (256, rect(-64, -128, 128, 256, linear_gradient((0, WHITE, 0), (0.5, WHITE, 0.8), (1, WHITE, 0), across=True),
-                            **BARE)),
     })
     for name, (size, picture) in pictures.items():
         save(f"Effects/{name}", size, size, place(picture, size / 2, size / 2))

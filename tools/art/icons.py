@@ -15,10 +15,6 @@ def _badged(subject, badge):
     return place(subject, -7, -5, 0.88, outline=5.5) + place(badge, 33, 32, 0.5, outline=5)
 
 
-def _struck_out(subject):
-    return group(subject, opacity=0.55) + tube("M-44 -44 L44 44", RED, 10, 5)
-
-
 def _video():
     slats = (path(f"M{x} -14 h14 l-10 28 h-14Z", WHITE, **BARE) for x in (-32, -2, 28))
     return (shaded(rect(-50, -18, 100, 70, BLUE, 11), BLUE_SHADE, dy=9) + path("M-12 -3 L20 14 L-12 31Z", WHITE, stroke_width=5)
@@ -47,25 +43,10 @@ def _warning():
     return shaded(plate, GOLD_SHADE, dy=9) + line("M0 -20 V8 M0 27 v0.1", INK, 12)
 
 
-def _shield():
-    plate = path("M0 -55 Q22 -40 46 -40 C50 10 36 40 0 56 C-36 40 -50 10 -46 -40 Q-22 -40 0 -55Z", BLUE)
-    return inside(plate, rect(0, -60, 60, 120, BLUE_SHADE, **BARE), line("M-19 0 L-5 15 L21 -16", WHITE, 12))
-
-
-def _document():
-    return (shaded(path("M-40 -54 H18 L42 -30 V54 H-40Z", CREAM), ROAD, dy=9) + path("M18 -54 V-30 H42Z", CREAM_SHADE)
-            + line("M-24 -30 H0 M-24 -10 H26 M-24 8 H26 M-24 26 H10", VIOLET, 7))
-
-
 def _moon():
     crescent = path("M-4 -52 A53 53 0 1 0 50 18 A42 42 0 0 1 -4 -52Z", GOLD)
     return (shaded(crescent, GOLD_SHADE, line("M-38 4 q8 9 16 2", INK, 4), ellipse(-28, 22, 8, 5, ORANGE, **BARE), dy=9)
             + place(big_star(SKY, BLUE), 33, -27, 0.42, 12, outline=5))
-
-
-def _heart():
-    outline = path("M0 -26 C16 -60 62 -44 53 -6 C48 18 18 38 0 50 C-18 38 -48 18 -53 -6 C-62 -44 -16 -60 0 -26Z", RED)
-    return shaded(outline, RED_SHADE, gleam("M-41 -14 Q-42 -30 -28 -33"), dx=4, dy=10)
 
 
 def _target():
@@ -74,14 +55,8 @@ def _target():
                                                                   stroke_width=5) + tube("M-3 3 L36 -36", GOLD, 5, 4))
 
 
-def _pointer():
-    """The pin that marks something off screen; it points down and its round face takes a small picture."""
-    pin = path("M0 58 L-32 20 A45 45 0 1 1 32 20Z", GOLD)
-    return shaded(pin, GOLD_SHADE, dy=9) + circle(0, -12, 33, CREAM, stroke_width=4)
-
-
-def _swap(first=GREEN, second=ORANGE):
-    return turning_arrow(first) + turn(turning_arrow(second), 180)
+def _swap():
+    return turning_arrow(GREEN) + turn(turning_arrow(ORANGE), 180)
 
 
 def _icons():
@@ -91,19 +66,17 @@ def _icons():
                   + place(stall(), 0, 17, 0.74))
     return {
         "Cash": cash(), "Coin": coin(), "Cola": tilted_cola(), "Card": turn(card(), -10), "Cards": cards(),
-        "Plus": plus, "Minus": _sign("M-23 0 H23", RED, RED_SHADE, 15),
+        "Plus": plus,
         "Close": _sign("M-18 -18 L18 18 M18 -18 L-18 18", RED, RED_SHADE, 15),
         "Info": _sign("M0 -25 v0.1 M0 -3 V27", BLUE, BLUE_SHADE, 15),
         "Question": _sign("M-16 -15 C-14 -36 20 -34 17 -13 C15 -3 0 -3 0 9 M0 29 v0.1", VIOLET, VIOLET_SHADE),
         "Alert": _sign("M0 -27 V4 M0 27 v0.1", RED, RED_SHADE, 15),
         "Check": shaded(path("M-55 4 L-35 -16 L-15 5 L35 -46 L55 -26 L-15 46Z", GREEN), GREEN_SHADE, dy=11),
-        "Gear": gear(), "Lock": padlock(), "Clock": clock(), "Hourglass": hourglass(), "Video": _video(), "Mail": _mail(),
-        "Music": _music(), "MusicOff": _struck_out(_music()), "Sound": _sound(), "SoundOff": _struck_out(_sound()),
-        "Warning": _warning(), "Shield": _shield(), "Document": _document(), "Moon": _moon(), "Heart": _heart(),
-        "Refresh": _swap(BLUE, BLUE), "Trade": _swap(), "Pointer": _pointer(),
-        "ArrowUp": up, "ArrowRight": arrow(rotate=90), "ArrowDown": arrow(rotate=180), "ArrowLeft": arrow(rotate=270),
-        "Star": big_star(), "StarEmpty": big_star(SLATE, SLATE_SHADE), "Crown": crown(), "Trophy": trophy(), "Gift": gift(),
-        "Flag": flag(), "Goal": _target(), "Customer": customer(), "Customers": crowd(), "MultiBuy": layers(),
+        "Gear": gear(), "Lock": padlock(), "Clock": clock(), "Video": _video(), "Mail": _mail(),
+        "Music": _music(), "Sound": _sound(), "Warning": _warning(), "Moon": _moon(), "Trade": _swap(),
+        "ArrowUp": up, "ArrowRight": arrow(rotate=90), "ArrowDown": arrow(rotate=180),
+        "Star": big_star(), "Gift": gift(),
+        "Flag": flag(), "Goal": _target(), "Customer": customer(), "Customers": crowd(),
         "Crew": fox(), "Stalls": stall(), "Store": shopping_bag(), "DoubleCash": _badged(cash(), arrow(GOLD, GOLD_SHADE)),
         "Revenue": money_bag(), "Speed": bolt(), "TapPower": tap(), "Time": stopwatch(), "Money": turn(bundle(), -10),
         "AllBusinesses": all_stalls, "BossFight": boxing_glove(),

@@ -289,13 +289,6 @@ def paint_roller():
                 + path("M-34 -20 V-6 a7 7 0 0 0 14 0 V-20", PINK_SHADE, stroke_width=4), -10)
 
 
-def trophy():
-    cup = path("M-33 -50 H33 V-20 C33 6 16 14 7 17 V34 H-7 V17 C-16 14 -33 6 -33 -20Z", GOLD)
-    return (mirrored(tube("M32 -38 H49 C52 -14 40 -4 24 -2", GOLD, 6, 4))
-            + shaded(cup, GOLD_SHADE, soft_star(0, -20, 14, PALE_GOLD), gleam("M-24 -40 V-22", 5), dx=8, dy=0)
-            + shaded(rect(-29, 33, 58, 22, PURPLE, 6), PURPLE_SHADE, rect(-13, 40, 26, 7, GOLD, 3, **BARE), dy=7))
-
-
 def flag():
     cloth = path("M-30 -46 C0 -60 18 -30 52 -44 V10 C18 24 0 -6 -30 8Z", RED)
     return (ellipse(-30, 48, 24, 9, GRASS) + shaded(cloth, RED_SHADE, soft_star(10, -19, 13, PALE_GOLD), dy=8)

@@ -137,7 +137,6 @@ def draw():
     save("Store/Banner", BANNER_WIDTH, BANNER_HEIGHT, _banner(TEAL, BLUE_SHADE, spare_bottles + place(colas[2], 0, 8, 1.25)))
     prizes = _put(cola(), -96, -64, 1.5, -20, 8) + _put(cards(), 50, -80, 1.7, 10, 8) + _heap(0, 0, 4, 0.75, 8)
     deal = opened(TRUNKS["Deal"], prizes)
-    save("Store/DealBanner", BANNER_WIDTH, BANNER_HEIGHT, _banner(VIOLET, PURPLE_SHADE, _put(deal, 0, 16, 0.7, outline=6)))
     save("Store/Deal", 480, 440, place(ground_shadow(0, 154, 205, 26) + deal, 240, 250, outline=8))
 
     _save_pack("Rewards/Video", _television(), 2)

@@ -161,7 +161,7 @@ def opened(trunk, contents=""):
 def draw():
     shadow = ground_shadow(0, 154, 205, 26)
     for name, trunk in TRUNKS.items():
-        pictures = {"": shadow + closed(trunk), "Open": shadow + opened(trunk), "Lid": trunk.lid, "Mask": trunk.front,
+        pictures = {"": shadow + closed(trunk), "Lid": trunk.lid, "Mask": trunk.front,
                     "Body": shadow + trunk.behind + _mouth(trunk) + trunk.front}
         for suffix, picture in pictures.items():
             save(f"Trunks/{name}{suffix}", WIDTH, HEIGHT, place(picture, *RIM, outline=TRUNK_OUTLINE))

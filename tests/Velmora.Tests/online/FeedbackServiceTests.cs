@@ -1,5 +1,3 @@
-using DataBase.DataManager;
-
 namespace Velmora.Tests.Online;
 
 public sealed class FeedbackServiceTests

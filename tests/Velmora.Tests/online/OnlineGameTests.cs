@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using DataBase.DataManager;
 using OrvoLaunch;
 
 namespace Velmora.Tests.Online;

@@ -1,5 +1,3 @@
-using Velmora.Platform;
-
 namespace Velmora.Tests.Online;
 
 public sealed class PurchaseTests

@@ -1,6 +1,5 @@
 using System.Globalization;
 using OrvoLaunch;
-using Velmora.Platform;
 
 namespace Velmora.Tests.Online;
 

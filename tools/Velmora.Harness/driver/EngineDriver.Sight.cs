@@ -26,6 +26,11 @@ public partial class EngineDriver
     public void SavePng(string path, float scale = 0.5f)
     {
         using var bitmap = Render(scale);
+        WritePng(bitmap, path);
+    }
+
+    public static void WritePng(SKBitmap bitmap, string path)
+    {
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.ToArray());

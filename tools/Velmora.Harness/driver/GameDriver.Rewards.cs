@@ -5,17 +5,6 @@ public partial class GameDriver
 {
     private static readonly Vector2 Trunk = new(Screen.Width / 2f, Screen.Height / 2f);
 
-    /// <summary>Opens a dialog as its opener would.</summary>
-    public T Open<T>(DialogID id, Action<T> setUp) where T : DialogBase
-    {
-        View<ScreenManager>().ShowDialogSync(id, setUp);
-        return View<T>();
-    }
-
-    /// <summary>The texts of one view that are in sight, back to front.</summary>
-    public List<string> TextsOf(Component view) =>
-        [.. VisibleLabels().Where(label => label.Owner.IsWithin(view.Owner)).Select(label => label.PlainText.Trim()).Where(text => text != "")];
-
     /// <summary>Shows a box that credits these items when it is tapped.</summary>
     public OrvoBoxDialog OfferBox(OrvoBoxType kind, params RewardItem[] items)
     {
@@ -45,24 +34,5 @@ public partial class GameDriver
                 TapTrunk();
             }
         }
-    }
-
-    /// <summary>Builds every stall and claims goals, earned or not and without their dialogs, until the boss fight is on offer.</summary>
-    public void ReachBossGoal()
-    {
-        // Rewards draw on the cards of the stalls that have been built.
-        foreach (var business in BusinessService.Instance.ActiveBusinessesInMap.Where(business => !business.IsBuilt))
-        {
-            GrantBusiness(business.BusinessID);
-        }
-
-        var goals = GoalService.Instance;
-        while (!goals.IsReachedBossGoal())
-        {
-            goals.TryClaimGoal(goals.ActiveGoalSubItems[0], (_, claim) => claim());
-        }
-
-        ScreenManager.Instance.NewGoalQueue.Clear();
-        PlayWithoutDialogs(3);
     }
 }

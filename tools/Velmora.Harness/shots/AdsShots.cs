@@ -9,15 +9,12 @@ public sealed class AdsShots : ShotSet
         Save(game, "test-scene");
 
         game.Click("Play video");
-        game.Play(1.6);
-        Save(game, "video");
-        game.Play(4);
-        Save(game, "video-end");
+        SaveAfter(game, 1.6, "video");
+        SaveAfter(game, 4, "video-end");
         game.Click("Close");
 
         game.Click("Show interstitial");
-        game.Play(2.2);
-        Save(game, "interstitial");
+        SaveAfter(game, 2.2, "interstitial");
         game.Click("Skip");
 
         game.Click("Debug log");

@@ -1,5 +1,3 @@
-using Velmora.View;
-
 namespace Velmora.Harness;
 
 /// <summary>Contact sheets of all the art: a business at each of its levels, and every other folder as it is.</summary>

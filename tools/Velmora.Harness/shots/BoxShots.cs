@@ -42,7 +42,6 @@ public sealed class BoxShots : ShotSet
     {
         game.Open<OrvoBoxPreviewDialog>(DialogID.DialogID_OrvoBoxPreviewDialog,
             dialog => dialog.Setup(box, box.ChanceOfGettingInfo, null));
-        SaveAfter(game, 0.8, shot);
-        game.PlayWithoutDialogs(0.5);
+        SaveAndClose(game, shot, after: 0.8);
     }
 }

@@ -9,26 +9,17 @@ public sealed class DialogShots : ShotSet
         game.Server.Stop();
         game.Step();
         Save(game, "loading");
-        game.Play(1);
-        Save(game, "login-failed");
+        SaveAfter(game, 1, "login-failed");
         game.Server.Recover();
         game.Click("Ok");
         game.WaitUntilRunning();
 
         var screens = ScreenManager.Instance;
         screens.CheckWelcomeBack(new AwayReward(new TimeSpan(7, 42, 5), 1_284_500));
-        SaveAndClose("welcome-back");
+        SaveAndClose(game, "welcome-back", after: 0.3);
         screens.ShowDialogSync<ColaClaimDialog>(DialogID.DialogId_ColaConfirmDialog, dialog => dialog.Setup(25, null));
-        SaveAndClose("cola-claim");
+        SaveAndClose(game, "cola-claim", after: 0.3);
         ToastDialog.ShowToast("ERROR", "Error contacting the server. Double Cash doesn't take effect.", "Ok");
-        SaveAndClose("toast");
-
-        void SaveAndClose(string shot)
-        {
-            game.Play(0.3);
-            Save(game, shot);
-            screens.CloseAllDialogs();
-            game.Play(0.2);
-        }
+        SaveAndClose(game, "toast", after: 0.3);
     }
 }

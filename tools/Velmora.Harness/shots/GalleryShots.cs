@@ -28,8 +28,7 @@ public sealed class GalleryShots : ShotSet
 
         game.AskForUpgrade(game.GrantCard(Stall, 1, cards: 6));
         game.Click("Upgrade");
-        game.Play(3);
-        Save(game, "early-upgrade-on-map");
+        SaveAfter(game, 3, "early-upgrade-on-map");
         game.PlayWithoutDialogs(6);
 
         var absent = game.GrantCard(Stall, 5, level: 3, cards: 20);
@@ -37,8 +36,7 @@ public sealed class GalleryShots : ShotSet
         game.OpenGallery(Stall);
         game.AskForUpgrade(absent);
         game.Click("Upgrade");
-        game.Play(4);
-        Save(game, "early-upgrade-off-map");
+        SaveAfter(game, 4, "early-upgrade-off-map");
     }
 
     private void TakeLate()
@@ -92,11 +90,5 @@ public sealed class GalleryShots : ShotSet
         gallery.Owner.GetComponentInChildren<ScrollViewAutoScroll>()!.ReScrollViewToBottomImmediately();
         game.Step();
         Save(game, $"{shot}-end");
-    }
-
-    private void SaveAndClose(GameDriver game, string shot)
-    {
-        Save(game, shot);
-        game.PlayWithoutDialogs(0.3);
     }
 }

@@ -24,8 +24,7 @@ public sealed class GoalShots : ShotSet
 
         game.PlayWithoutDialogs(3);
         game.Open<GoalCompleteDialog>(DialogID.DialogID_GoalCompleteDialog, dialog => dialog.InitDialog(easy, null));
-        SaveAfter(game, 1, "crew-reward");
-        game.PlayWithoutDialogs(0.3);
+        SaveAndClose(game, "crew-reward", after: 1);
     }
 
     private void TakeChapter(GameDriver game, string when, int characterId, Index stall)
@@ -33,8 +32,7 @@ public sealed class GoalShots : ShotSet
         void Show<T>(DialogID id, string shot, Action<T> setUp, double after = 1) where T : DialogBase
         {
             game.Open(id, setUp);
-            SaveAfter(game, after, $"{when}-{shot}");
-            game.PlayWithoutDialogs(0.3);
+            SaveAndClose(game, $"{when}-{shot}", after);
         }
 
         var (goals, business) = (GoalService.Instance.ActiveGoalSubItems, BusinessService.Instance.ActiveBusinessesInMap[stall]);

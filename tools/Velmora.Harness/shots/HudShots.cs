@@ -8,27 +8,19 @@ public sealed class HudShots : ShotSet
         using var game = GameDriver.StartQuiet();
         Save(game, "new-game");
 
-        foreach (var feature in Enum.GetValues<EventType>().Where(feature => feature != default))
-        {
-            Player.Features.Unlock(feature);
-        }
-
         (game.Progress.Cash, game.Progress.Cola) = (888.88e15, 28640);
         game.UserData.AddCoins(12500);
-        game.Relaunch();
+        game.UnlockAllAndRelaunch();
         DoubleCashService.Instance.AddDoubleCashHours(DoubleCashService.MaxDoubleCashHours);
-        game.Play(2);
-        Save(game, "unlocked");
+        SaveAfter(game, 2, "unlocked");
 
         Fly(new RewardItem(PropType.Currency, (int)UserData.Currency.Cash, 5e15), -1.5f, 0.5f);
         Fly(new RewardItem(PropType.Currency, (int)UserData.Currency.Coins, 60), 1.4f, 1);
         Fly(new RewardItem(PropType.Currency, (int)UserData.Currency.Cola, 40), 1.2f, -1.8f);
         Fly(new RewardItem(PropType.BusinessCard, 1, 5), -0.8f, -1.6f);
         Fly(new RewardItem(PropType.CharacterCard, 1, 3), -2, -1.6f);
-        game.Play(0.4);
-        Save(game, "loot-burst");
-        game.Play(0.25);
-        Save(game, "loot-drain");
+        SaveAfter(game, 0.4, "loot-burst");
+        SaveAfter(game, 0.25, "loot-drain");
 
         game.Play(2);
         game.ClickAndSettle(game.View<StoreButton>());

@@ -10,8 +10,7 @@ public sealed class MapShots : ShotSet
     protected override void Take()
     {
         using var game = GameDriver.Start();
-        game.Play(0.5);
-        Save(game, "new-game");
+        SaveAfter(game, 0.5, "new-game");
 
         game.PlayWithoutDialogs(2);
         var cart = game.GrantBusiness(1);
@@ -44,8 +43,7 @@ public sealed class MapShots : ShotSet
 
         DialogUtils.ShowBreakPointReward(new RewardItem(PropType.BusinessCard, 3, 12), new Vector2(-1, 1), null);
         DialogUtils.ShowBreakPointReward(new RewardItem(PropType.CharacterCard, Bruno, 5), new Vector2(1, 1), null);
-        game.Play(0.5);
-        Save(game, "card-tokens");
+        SaveAfter(game, 0.5, "card-tokens");
     }
 
     private void TakeBusyMap(GameDriver game, Business cart)
@@ -73,8 +71,7 @@ public sealed class MapShots : ShotSet
         void Take(string shot, IEnumerator effect, double moment)
         {
             var playing = screens.StartRoutine(effect);
-            game.Play(moment);
-            Save(game, shot);
+            SaveAfter(game, moment, shot);
             game.StepUntil(() => playing.IsDone);
         }
 

@@ -6,6 +6,7 @@ namespace Velmora.Harness;
 public abstract class ShotSet
 {
     private const float Scale = 2 / 3f;
+    private const double CloseSeconds = 0.5;
 
     private string _folder = "";
     private Action<string>? _report;
@@ -27,6 +28,13 @@ public abstract class ShotSet
     {
         driver.Play(seconds);
         Save(driver, shot);
+    }
+
+    /// <summary>Pictures the open dialog, at once or a little later, and closes it.</summary>
+    protected void SaveAndClose(GameDriver game, string shot, double after = 0)
+    {
+        SaveAfter(game, after, shot);
+        game.PlayWithoutDialogs(CloseSeconds);
     }
 
     protected void Save(EngineDriver driver, string shot, float scale = Scale) => Save(shot, path => driver.SavePng(path, scale));

@@ -15,8 +15,7 @@ public sealed class StoreShots : ShotSet
         game.ClickInStore("ColaRow/_cola250");
         Save(game, "confirm-cola");
         game.Click(game.ButtonOf<ConfirmPurchaseDialog>());
-        game.Play(0.6);
-        Save(game, "not-enough-coins");
+        SaveAfter(game, 0.6, "not-enough-coins");
 
         game.UnlockAllAndRelaunch();
         game.GrantCard(UpgradeableType.Business, 1, cards: 2);
@@ -25,9 +24,7 @@ public sealed class StoreShots : ShotSet
         GoLate(game);
         TakeTrade(game, "late");
         game.ClickAndSettle(game.View<SpecialDealButton>().Owner.Find("Button")!);
-        game.Play(1);
-        Save(game, "special-deal");
-        game.PlayWithoutDialogs(0.5);
+        SaveAndClose(game, "special-deal", after: 1);
         TakeLateStore(game);
     }
 
@@ -57,8 +54,7 @@ public sealed class StoreShots : ShotSet
         game.ScrollTo(indicator);
         Save(game, $"map-offers-{when}");
         game.ClickAndSettle(indicator);
-        Save(game, $"map-trade-{when}");
-        game.PlayWithoutDialogs(0.5);
+        SaveAndClose(game, $"map-trade-{when}");
     }
 
     private void TakeLateStore(GameDriver game)
@@ -66,8 +62,7 @@ public sealed class StoreShots : ShotSet
         game.OpenStore();
         Save(game, "late-top");
         game.ClickInStore("CardTradeRow/_cardTrade0");
-        Save(game, "exchange");
-        game.PlayWithoutDialogs(0.5);
+        SaveAndClose(game, "exchange");
 
         game.ScrollTo(game.StoreItem("goldStoreItem"));
         Save(game, "late-boxes");
@@ -76,8 +71,7 @@ public sealed class StoreShots : ShotSet
         game.PlayWithoutDialogs(8);
         game.OpenStore();
         ScreenManager.Instance.ScrollToTimeSkip();
-        game.Play(1);
-        Save(game, "late-time-skips");
+        SaveAfter(game, 1, "late-time-skips");
         game.ScrollTo(game.StoreItem("CoinRow1"));
         Save(game, "late-coins");
 

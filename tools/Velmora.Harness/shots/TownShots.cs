@@ -58,8 +58,6 @@ public sealed class TownShots : ShotSet
 
         controls.SetActive(true);
         ScreenManager.Instance.FullScreen = false;
-        using var png = whole.Encode(SKEncodedImageFormat.Png, quality: 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.ToArray());
+        EngineDriver.WritePng(whole, path);
     }
 }

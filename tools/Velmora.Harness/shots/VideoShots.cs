@@ -13,20 +13,17 @@ public sealed class VideoShots : ShotSet
 
         game.ClickAndSettle("Watch ADS");
         Save(game, "loading");
-        game.Play(6);
-        Save(game, "none-came");
+        SaveAfter(game, 6, "none-came");
 
         game.StepUntil(() => AdsMediationService.Instance.CanShowVideoAd);
         game.Click("Watch ADS");
         game.SitThroughVideo();
-        game.Play(2);
-        Save(game, "double-cash-running");
+        SaveAfter(game, 2, "double-cash-running");
 
         game.View<DoubleCashDialog>().Close();
         var reward = new RewardInfo([new RewardItem(PropType.Currency, (int)UserData.Currency.Cola, 25)], OrvoBoxType.None);
         ScreenManager.Instance.ShowDialogSync<FreebonusDialog>(
             DialogID.DialogID_FreebonusDialog, dialog => dialog.Setup(reward, null, null));
-        game.Play(1);
-        Save(game, "free-bonus");
+        SaveAfter(game, 1, "free-bonus");
     }
 }
