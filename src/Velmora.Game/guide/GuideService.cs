@@ -31,8 +31,9 @@ public sealed partial class GuideService : MonoSingleton<GuideService>, IManager
 
     private bool CurHasGuideNodeGraphCheck => _curCheckGuideNodeGraph.Count > 0;
 
-    // A welcome back would open beneath the guide, and an effect on the map hides what guides point at.
-    private bool CanShowGuide => !InGuide && ScreenManager.Instance is { IsWelcomeBackDue: false, IsMapEffectPlaying: false };
+    // A welcome back, or the dialog behind a clock check, would open beneath the guide. An effect on the map hides what guides point at.
+    private bool CanShowGuide =>
+        !InGuide && !ClockGate.IsChecking && ScreenManager.Instance is { IsWelcomeBackDue: false, IsMapEffectPlaying: false };
 
     /// <summary>Puts the active season's guides and the common ones at their first steps, and starts listening.</summary>
     public void Initialize()

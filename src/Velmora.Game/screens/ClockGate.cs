@@ -5,6 +5,9 @@ public sealed class ClockGate
 {
     private bool _isChecking;
 
+    /// <summary>The server is being asked, and its answer is about to open a dialog.</summary>
+    public static bool IsChecking => PerRun<ClockGate>.Value._isChecking;
+
     /// <summary>
     /// Runs the action once the clock is trusted, or tells the player that it cannot be checked. A request made while the server
     /// is still being asked is dropped, so that an impatient second tap wins nothing.

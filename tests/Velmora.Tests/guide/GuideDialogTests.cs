@@ -57,9 +57,25 @@ public sealed class GuideDialogTests
     }
 
     [Fact]
+    public void A_gliding_map_cannot_carry_the_highlight_out_of_reach()
+    {
+        using var game = new GuideGame(Start(ClickOn(GuideDialog.MAP_BUSINESS_PATH + 1, "BuildButton")));
+        game.JumpToChapter(4);
+        game.Map.ReScrollViewToBusinessImmediately(1);
+        game.Step(2);
+        game.Map.MapScrollViewAutoScroll.ScrollRect.Velocity = new Vector2(0, -4000);
+        game.Fire();
+        game.Play(3);
+
+        game.Follow();
+        Assert.True(game.Widget(1).BusinessData!.IsBuilt);
+    }
+
+    [Fact]
     public void A_hidden_original_comes_back_even_when_the_guide_is_closed_from_outside()
     {
-        using var game = new GuideGame(Start(ClickOn(GuideDialog.MAIN_BOTTOM_HUD_MENU + "/StoreButton") + """, "hideOriginGuideUiGo": true"""));
+        var step = ClickOn(GuideDialog.MAIN_BOTTOM_HUD_MENU + "/StoreButton");
+        using var game = new GuideGame(Start(step + """, "hideOriginGuideUiGo": true"""));
         game.Fire();
         Assert.False(game.Shows<StoreButton>());
 

@@ -60,7 +60,8 @@ public sealed class GuideModelTests
     public void The_flat_format_keeps_the_order_of_the_kinds_that_it_knows()
     {
         var list = new GuideNodeList();
-        list.GuideNodes.AddRange(Read<GuideWaitNode>("""{ "waitTime": 2 }"""), new GuideActionNode(), new GuideClickUiNode(), new GuideWaitNode());
+        var longWait = Read<GuideWaitNode>("""{ "waitTime": 2 }""");
+        list.GuideNodes.AddRange(longWait, new GuideActionNode(), new GuideClickUiNode(), new GuideWaitNode());
 
         var loaded = Read<GuideNodeList>(JsonSerializer.Serialize(list, ContentJson.Options));
 

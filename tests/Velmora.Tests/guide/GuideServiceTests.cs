@@ -75,6 +75,17 @@ public sealed class GuideServiceTests
     }
 
     [Fact]
+    public void A_guide_does_not_slip_in_while_the_clock_is_checked_for_a_boss_fight()
+    {
+        using var game = new GuideGame(Start(Box, """{ "kind": "GuideConditionAnyDialogOpen", "noDialog": true }"""));
+        game.Clock.ShiftDate(TimeSpan.FromHours(1));
+        ClockGate.Pass(ScreenManager.Instance.StartBossFight);
+        game.Fire();
+        game.Play(1);
+        Assert.True(game.Shows<BossFightDialog>() && !Guides.InGuide);
+    }
+
+    [Fact]
     public void A_guide_waits_for_the_welcome_back_and_for_an_effect_on_the_map()
     {
         using var game = new GuideGame($$"""

@@ -24,14 +24,19 @@ public sealed partial class GuideDialog
     private Tween? _arrowMoveTween;
     private SceneObject? _originGuideGo;
     private Vector2 _originPosition;
+    private string _guideClickUiObjectPath = "";
 
-    // The element may still be moving, as on a map that the player has just flung.
+    // The element may still be moving. A map that the player has just flung could carry it off the screen, and with it the only
+    // way on.
     protected override void OnLateFrame()
     {
         if (_originGuideGo.IsAlive() && _originGuideGo.Position != _originPosition)
         {
-            _clickCloneUiRoot.Position += _originGuideGo.Position - _originPosition;
-            _originPosition = _originGuideGo.Position;
+            Follow(_originGuideGo);
+            if (ScrollMapToMiddleImmediately())
+            {
+                Follow(_originGuideGo);
+            }
         }
     }
 
@@ -46,6 +51,12 @@ public sealed partial class GuideDialog
 
     // The copy is only a picture: it takes no clicks, sorts with the guide, and has no behaviour that would need setting up.
     private static bool IsPartOfPicture(Component component) => component is Image or Label or CanvasGroup or RectMask or SpriteMask;
+
+    private void Follow(SceneObject element)
+    {
+        _clickCloneUiRoot.Position += element.Position - _originPosition;
+        _originPosition = element.Position;
+    }
 
     private void ResetHighlight()
     {
@@ -66,7 +77,7 @@ public sealed partial class GuideDialog
 
     private void InitClickUi(GuideClickUiNode step)
     {
-        var path = step.GuideUiObjectPath;
+        var path = _guideClickUiObjectPath = step.GuideUiObjectPath;
         if (GuidePath.Find(path) is not { IsActive: true } element)
         {
             EndGuide();
@@ -78,7 +89,7 @@ public sealed partial class GuideDialog
         var copyTarget = copy.Find(step.GuideClickUiObjectPath) ?? copy;
         StartRoutine(TakeClicksFor(element.Find(step.GuideClickUiObjectPath) ?? element));
         Place();
-        if (ScrollMapToMiddleImmediately(path))
+        if (ScrollMapToMiddleImmediately())
         {
             Place();
         }
@@ -121,12 +132,12 @@ public sealed partial class GuideDialog
         _clickArea.Owner.SizeDelta = bounds.Size / ScreenManager.Instance.UIRootCanvasScale;
     }
 
-    /// <summary>Centres the map on the business that the path leads to, if the click target is out of the guide's range.</summary>
-    private bool ScrollMapToMiddleImmediately(string path)
+    /// <summary>Centres the map on the highlighted business, if the click target is out of the guide's range.</summary>
+    private bool ScrollMapToMiddleImmediately()
     {
         if (_guideRange.GetScreenRect().Contains(_clickArea.Owner.GetScreenRect())
-            || !path.StartsWith(MAP_BUSINESS_PATH, StringComparison.Ordinal)
-            || BusinessItemName().Matches(path) is not [var name]
+            || !_guideClickUiObjectPath.StartsWith(MAP_BUSINESS_PATH, StringComparison.Ordinal)
+            || BusinessItemName().Matches(_guideClickUiObjectPath) is not [var name]
             || !int.TryParse(name.Groups["id"].Value, out var businessId))
         {
             return false;

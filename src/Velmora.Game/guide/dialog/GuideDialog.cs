@@ -6,6 +6,7 @@ namespace Velmora.View.Dialogs;
 /// <summary>Plays a guide step by step over the whole game, which meanwhile takes no clicks of its own.</summary>
 public sealed partial class GuideDialog : DialogBase
 {
+    private const float WINDOW_ANIMATION_DURATION = 0.2f;
     private const float PoppingScale = 0.01f;
 
     [Authored] private SceneObject _maskTrans = null!;
@@ -49,7 +50,7 @@ public sealed partial class GuideDialog : DialogBase
                 InitGuideCommonDialog(box);
                 break;
             case GuideActionNode actions:
-                actions.DoGuideActions(DoNextStepGuide);
+                InitGuideActionNode(actions);
                 break;
         }
     }
@@ -98,6 +99,8 @@ public sealed partial class GuideDialog : DialogBase
         DoNextStepGuide();
     }
 
+    private void InitGuideActionNode(GuideActionNode step) => step.DoGuideActions(DoNextStepGuide);
+
     private void InitGuideCommonDialog(GuideCommonDialogNode step)
     {
         (_commonTitleTMP.Text, _commonIntroduceTMP.Text) = (step.Title, ParseIntroduceText(step.IntroduceText));
@@ -107,7 +110,7 @@ public sealed partial class GuideDialog : DialogBase
         _commonDialogRoot.SetActive(true);
         _commonDialogRoot.KillTweens();
         _commonDialogRoot.LocalScale = new Vector2(PoppingScale);
-        _commonDialogRoot.TweenScale(1, WINDOW_OPEN_ANIMATION_DURATION).Ease(Easing.OutBack);
+        _commonDialogRoot.TweenScale(1, WINDOW_ANIMATION_DURATION).Ease(Easing.OutBack);
     }
 
     private void OnGuideBtnClicked()

@@ -3,7 +3,7 @@ namespace Velmora.View.Dialogs;
 /// <summary>The timed tapping fight that ends a chapter. It cannot be lost: each stage cleared only makes the boss box bigger.</summary>
 public sealed partial class BossFightDialog : DialogBase
 {
-    private const int ReadyCount = 3;
+    private const int _readyCountDownTime = 3;
     private const float ReadyBeat = 0.8f;
 
     [Authored] private Label _readyTMP = null!;
@@ -75,7 +75,7 @@ public sealed partial class BossFightDialog : DialogBase
             yield return null;
         }
 
-        for (var count = ReadyCount; count >= 0; count--)
+        for (var count = _readyCountDownTime; count >= 0; count--)
         {
             ShowReadyBeat(count > 0 ? $"{count}" : "Go");
             yield return Wait.Seconds(ReadyBeat);

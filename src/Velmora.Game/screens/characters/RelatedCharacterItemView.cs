@@ -18,17 +18,10 @@ public sealed class RelatedCharacterItemView : Component
 
     public void Setup(Character character, BonusType type)
     {
-        var config = character.CharacterConfig;
-        _characterNameTMP.Text = config.DisplayName;
-        _businessBonusDetail.Text = character.NextLevelProfit is { } next && next.UpgradeBonusType == type
-            ? DialogUtils.GetUpgradeStrWithoutType(character.CurrentBonuses, next, NextValueColor)
-            : DialogUtils.GetUpgradeStrOfType(character.CurrentBonuses, type);
-        _businessBonusType.Sprite = UIConfigService.Instance.CharacterViewSetting.GetBonusIconByBonusType(type);
-        _businessIcon.Setup(config.InfluenceBusinessId, config.InfluenceType, ItemRarity.None);
-
+        LoadCharacterInfo(character, type);
         _smallCharacter?.Recycle();
         _smallCharacter =
-            DialogUtils.AddSmallCharacter(config.Id, _smallCharacterIconContain, _smallCharacterIconContain.Size, IconScale);
+            DialogUtils.AddSmallCharacter(character.PropId, _smallCharacterIconContain, _smallCharacterIconContain.Size, IconScale);
     }
 
     protected override void OnDestroyed()
@@ -37,6 +30,17 @@ public sealed class RelatedCharacterItemView : Component
         {
             _smallCharacter.Recycle();
         }
+    }
+
+    private void LoadCharacterInfo(Character character, BonusType type)
+    {
+        var config = character.CharacterConfig;
+        _characterNameTMP.Text = config.DisplayName;
+        _businessBonusDetail.Text = character.NextLevelProfit is { } next && next.UpgradeBonusType == type
+            ? DialogUtils.GetUpgradeStrWithoutType(character.CurrentBonuses, next, NextValueColor)
+            : DialogUtils.GetUpgradeStrOfType(character.CurrentBonuses, type);
+        _businessBonusType.Sprite = UIConfigService.Instance.CharacterViewSetting.GetBonusIconByBonusType(type);
+        _businessIcon.Setup(config.InfluenceBusinessId, config.InfluenceType, ItemRarity.None);
     }
 
     [Template(TemplatePath)]

@@ -14,13 +14,17 @@ public sealed partial class OptionsDialog : DialogBase
     public void Setup()
     {
         var switches = Player.Data.SettingSwicher;
-        _soundToggle.Setup(switches.SoundOn, on => switches.SoundOn = on);
-        _musicToggle.Setup(switches.MusicOn, on => switches.MusicOn = on);
+        _soundToggle.Setup(switches.SoundOn, OnSoundStateChanged);
+        _musicToggle.Setup(switches.MusicOn, OnMusicStateChanged);
         _userIdTMP.Text = $"User ID:{Player.Data.UserId}";
         _versionTMP.Text = $"Version:{App.Version}";
         _feedbackNotificationImage.SetActive(FeedbackService.Instance.HasRedPoint);
         AddEvent();
     }
+
+    private static void OnSoundStateChanged(bool on) => Player.Data.SettingSwicher.SoundOn = on;
+
+    private static void OnMusicStateChanged(bool on) => Player.Data.SettingSwicher.MusicOn = on;
 
     private void AddEvent()
     {

@@ -3,14 +3,13 @@ namespace Velmora.View.Dialogs;
 /// <summary>Waits a few seconds for a video that is not there yet, and shows it if it comes.</summary>
 public sealed partial class AdsLoadDialog : DialogBase
 {
-    private const int WaitSeconds = 5;
-
     [Authored] private SceneObject _loadingState = null!;
     [Authored] private SceneObject _loadEndState = null!;
     [Authored] private Label _timeTMP = null!;
     private string _places = "";
     private AdListener? _adListener;
     private Routine? _countDown;
+    private int _loadCountDownTime = 5;
 
     public bool hasVideoAds => AdsMediationService.Instance.CanShowVideoAd;
 
@@ -32,9 +31,9 @@ public sealed partial class AdsLoadDialog : DialogBase
     private IEnumerator CountDown()
     {
         ShowWaiting(true);
-        for (var secondsLeft = WaitSeconds; secondsLeft >= 0; secondsLeft--)
+        for (; _loadCountDownTime >= 0; _loadCountDownTime--)
         {
-            _timeTMP.Text = $"{secondsLeft}";
+            _timeTMP.Text = $"{_loadCountDownTime}";
             yield return Wait.Seconds(1);
         }
 

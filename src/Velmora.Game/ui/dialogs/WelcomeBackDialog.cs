@@ -6,6 +6,7 @@ namespace Velmora.View.Dialogs;
 public sealed partial class WelcomeBackDialog : DialogBase
 {
     private const string Away_Earned_Template = "<sprite=11>{0}";
+    private const string Away_TimeSpan_Template = "{0}";
 
     [Authored] private UIButtonPro _closeBtn = null!;
     [Authored] private UIButtonPro _decentButton = null!;
@@ -15,8 +16,9 @@ public sealed partial class WelcomeBackDialog : DialogBase
     public void Show(AwayReward awayReward)
     {
         var earned = FormatUtils.MoneyToString(awayReward.AwayCashAmount);
+        var away = FormatUtils.TimeSpanToString(awayReward.AwayTimeSpan);
         _awayEarnedLabel.Text = string.Format(CultureInfo.InvariantCulture, Away_Earned_Template, earned);
-        _awayTimeSpanLabel.Text = FormatUtils.TimeSpanToString(awayReward.AwayTimeSpan);
+        _awayTimeSpanLabel.Text = string.Format(CultureInfo.InvariantCulture, Away_TimeSpan_Template, away);
         _closeBtn.onClick.SetListener(Close);
         _decentButton.onClick.SetListener(Close);
     }

@@ -3,7 +3,7 @@ namespace Velmora.View;
 /// <summary>An on/off switch whose knob slides across its track.</summary>
 public sealed class UIToggle : Component
 {
-    private const float KnobTravel = 39.5f;
+    private const float _tweenOriPos = -39.5f;
     private const float DurationTime = 0.2f;
     private static readonly Color Grey = new(0.55f, 0.64f, 0.72f);
 
@@ -18,7 +18,7 @@ public sealed class UIToggle : Component
 
     public bool value { get; private set; }
 
-    private float KnobX => value ? KnobTravel : -KnobTravel;
+    private float KnobX => value ? -_tweenOriPos : _tweenOriPos;
 
     private Color KnobColor => value ? Color.White : Grey;
 

@@ -7,8 +7,6 @@ public sealed class ViewEvent
 
     public void AddListener(Action listener) => _listeners += listener;
 
-    public void RemoveListener(Action listener) => _listeners -= listener;
-
     public void RemoveAllListeners() => _listeners = null;
 
     /// <summary>Makes this the only listener.</summary>

@@ -43,7 +43,7 @@ public sealed partial class BusinessCardItem : Component, ScreenItemBase
         else
         {
             ShowFace(locked: true);
-            RefreshArtwork(_lockStateBusinessItemContainer);
+            RefreshLockStateBusinessIcon();
         }
     }
 
@@ -99,16 +99,16 @@ public sealed partial class BusinessCardItem : Component, ScreenItemBase
         ShowFace(locked: false);
         _upgradeBtn.onClick.SetListener(HandleUpgradePressed);
         _viewAllBtn.onClick.SetListener(HandleViewAllPressed);
-        RefreshArtwork(_businessItemContainTrans);
+        RefreshBusinessIcon();
         RefreshCharacter();
     }
 
     private void RefreshUnlockedView()
     {
         RefreshProfitDisplay();
-        _cardLevel.Text = $"Lvl {_Business.GetCurrentLevel()}";
+        RefreshLevel();
         RefreshCharacter();
-        RefreshArtwork(_businessItemContainTrans);
+        RefreshBusinessIcon();
         _upgradeBtn.SetAvailable(_Business.HasNextLevel());
         if (_Business.HasNextLevel())
         {
@@ -116,9 +116,13 @@ public sealed partial class BusinessCardItem : Component, ScreenItemBase
         }
         else
         {
-            _upgradeCost.Text = "This Business IS FULL UPGRADED";
+            RefreshUpgradeMaxDisplay();
         }
     }
+
+    private void RefreshLevel() => _cardLevel.Text = $"Lvl {_Business.GetCurrentLevel()}";
+
+    private void RefreshUpgradeMaxDisplay() => _upgradeCost.Text = "This Business IS FULL UPGRADED";
 
     private void RefreshProfitDisplay()
     {
@@ -142,6 +146,10 @@ public sealed partial class BusinessCardItem : Component, ScreenItemBase
         ShowCharacter(_character1, _Business.BusinessConfig.CommonCharacterId);
         ShowCharacter(_character2, _Business.BusinessConfig.RareCharacterId);
     }
+
+    private void RefreshBusinessIcon() => RefreshArtwork(_businessItemContainTrans);
+
+    private void RefreshLockStateBusinessIcon() => RefreshArtwork(_lockStateBusinessItemContainer);
 
     private void RefreshArtwork(BusinessItemContainer container)
     {

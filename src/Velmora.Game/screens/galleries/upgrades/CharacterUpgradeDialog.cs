@@ -49,8 +49,10 @@ public sealed partial class CharacterUpgradeDialog : UpgradeDialogBase<Character
         }
 
         ScreenManager.Instance.ShowDialogAsync<BuyCharacterUpgradeDialog>(
-            DialogID.DialogID_BuyCharacterUpgradeDialog, dialog => dialog.Setup(character, onPurchased));
+            DialogID.DialogID_BuyCharacterUpgradeDialog, ShowBuyCharacterUpgradeDialog);
         Close();
+
+        void ShowBuyCharacterUpgradeDialog(BuyCharacterUpgradeDialog dialog) => dialog.Setup(character, onPurchased);
     }
 
     private static string GetCostDisplay(Character character) => character.GetUpgradeCosts() is { } cost

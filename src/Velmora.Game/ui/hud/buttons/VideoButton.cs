@@ -27,23 +27,24 @@ public sealed class VideoButton : HudButton
     protected override void OnStarted()
     {
         _light.TweenAlpha(DimmedLight, LightSeconds).Ease(Easing.Linear).Loop(LoopMode.Yoyo);
-        Boost.OnDoubleCashStateChanged += OnDoubleCashStateChanged;
+        RegisterCallback();
     }
 
     protected override void OnDisabled() => _refreshTask?.Pause();
 
     protected override void OnDestroyed()
     {
-        Boost.OnDoubleCashStateChanged -= OnDoubleCashStateChanged;
+        UnRegisterCallback();
         _refreshTask?.Stop();
     }
 
     protected override void OnButtonClicked()
     {
         base.OnButtonClicked();
-        ScreenManager.Instance.ShowDialogSync<DoubleCashDialog>(
-            DialogID.DialogID_DoubleCashDialog, dialog => dialog.Setup(HandleWatchVideo));
+        ScreenManager.Instance.ShowDialogSync<DoubleCashDialog>(DialogID.DialogID_DoubleCashDialog, OnDoubleCashDialogDisplay);
     }
+
+    private static void OnDoubleCashDialogDisplay(DoubleCashDialog dialog) => dialog.Setup(HandleWatchVideo);
 
     private static void HandleWatchVideo() => TimerService.Instance.IsVaildLocalTime(isValid =>
     {
@@ -56,6 +57,10 @@ public sealed class VideoButton : HudButton
             ToastDialog.ShowToast("ERROR", "Error contacting the server. Double Cash doesn't take effect.", "Ok");
         }
     });
+
+    private void RegisterCallback() => Boost.OnDoubleCashStateChanged += OnDoubleCashStateChanged;
+
+    private void UnRegisterCallback() => Boost.OnDoubleCashStateChanged -= OnDoubleCashStateChanged;
 
     private void OnDoubleCashStateChanged(bool active)
     {

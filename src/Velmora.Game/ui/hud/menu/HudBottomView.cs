@@ -35,6 +35,12 @@ public sealed class HudBottomView : Component
 
     protected override void OnDestroyed() => ScreenManager.Existing?.onScreenTransitionFinished -= OnScreenTransitionFinished;
 
+    private static void PlaySelectMenuAnim(HudMenuButton? exitButton, HudMenuButton? enterButton)
+    {
+        exitButton?.PlayExitAnim();
+        enterButton?.PlayEnterAnim();
+    }
+
     private void OnScreenTransitionFinished(ScreenID previous, ScreenID current)
     {
         if (current == ScreenID.Map)
@@ -47,8 +53,7 @@ public sealed class HudBottomView : Component
     {
         if (button != _currentSelectMenuButton)
         {
-            _currentSelectMenuButton?.PlayExitAnim();
-            button?.PlayEnterAnim();
+            PlaySelectMenuAnim(_currentSelectMenuButton, button);
             _currentSelectMenuButton = button;
         }
     }

@@ -44,13 +44,13 @@ public abstract partial class HudMenuButton : HudButton
 
     protected override void OnStarted()
     {
-        RedNotificationService.Instance.OnAffordableItemChanged += CheckNotifications;
+        RedNotificationService.Instance.OnAffordableItemChanged += OnAffordUpgradeItemChanged;
         CheckNotifications();
     }
 
     protected override void OnDestroyed()
     {
-        RedNotificationService.Instance.OnAffordableItemChanged -= CheckNotifications;
+        RedNotificationService.Instance.OnAffordableItemChanged -= OnAffordUpgradeItemChanged;
         EventService.Instance.OnNewEventUnlocked -= OnNewEventUnlocked;
     }
 
@@ -69,6 +69,8 @@ public abstract partial class HudMenuButton : HudButton
             _notificationImage.SetActive(HasNotification);
         }
     }
+
+    private void OnAffordUpgradeItemChanged() => CheckNotifications();
 
     private void OnNewEventUnlocked(EventType feature)
     {
