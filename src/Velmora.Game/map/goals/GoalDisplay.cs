@@ -89,6 +89,8 @@ public sealed class GoalDisplay : Component
     private void RefreshGoalItemRoot()
     {
         _GoalItemRoot.SetActive(_slots.Count > 0);
-        _goalMiniHorizontalLayoutGroup.ReComposition(true);
+        ReLayoutGoalDisplayItems();
     }
+
+    private void ReLayoutGoalDisplayItems() => _goalMiniHorizontalLayoutGroup.ReComposition(true);
 }

@@ -68,6 +68,11 @@ public sealed partial class GoalDisplayItem : Component
         RefreshState(ongoing: !slot.CanClaimGoal());
         ApplyGoalSprite(slot, _goalImage);
         _goalItemTitle.Text = slot.DisplayName;
+        RefreshGoalProgress(slot);
+    }
+
+    private void RefreshGoalProgress(GoalSubItem slot)
+    {
         ApplyGoalProgressTMP(slot, _progressTMP);
         _progressBar.SetProgress((float)(slot.CurrentProgress / slot.MaxProgress), false);
     }

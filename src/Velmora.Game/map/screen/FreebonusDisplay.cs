@@ -14,9 +14,13 @@ public sealed class FreebonusDisplay : Component
     // A spot has been chosen for the present offer.
     private bool isShowing;
 
-    private bool canShow => availdPositions.Length > 0
-        && FreeBonusService.Instance.IsFreeBonusAvailable
-        && AdsMediationService.Instance.CanShowVideoAd;
+    private static bool hasFreebonus => FreeBonusService.Instance.IsFreeBonusAvailable;
+
+    private static bool hasVideoAds => AdsMediationService.Instance.CanShowVideoAd;
+
+    private bool hasValidPosition => availdPositions.Length > 0;
+
+    private bool canShow => hasValidPosition && hasFreebonus && hasVideoAds;
 
     public static SceneObject Build(MapScreen map) => new SceneObject("FreebonusDisplay").OnLayer("MapBuild", MapOrder.Controls)
         .With<FreebonusDisplay>(display =>
@@ -48,9 +52,13 @@ public sealed class FreebonusDisplay : Component
 
     private void OnScreenBuildCompleted()
     {
-        availdPositions = _mapScreen.MapRoad.FreebonusPos;
+        InitFreebonusLocations();
         TryShowDIsplay();
     }
+
+    private void InitFreebonusLocations() => availdPositions = _mapScreen.MapRoad.FreebonusPos;
+
+    private Vector2 RandomPos() => Rng.Pick(availdPositions).Position;
 
     private void OnAdVideoStatusUpdating(bool status) => TryShowDIsplay();
 
@@ -80,7 +88,7 @@ public sealed class FreebonusDisplay : Component
         }
 
         isShowing = true;
-        Owner.Position = Rng.Pick(availdPositions).Position;
+        Owner.Position = RandomPos();
         SetActive(true);
         _mapScreen.MapNotificationsPanel.AddNotification(NotificationKey, renderRoot);
     }
@@ -103,8 +111,7 @@ public sealed class FreebonusDisplay : Component
                 UserData.Currency.Cola, colas, Owner.Position, null, addCurrencyOffset: true);
         }
 
-        ScreenManager.Instance.ShowDialogSync<FreebonusDialog>(
-            DialogID.DialogID_FreebonusDialog, dialog =>
-                dialog.Setup(reward, Confirm, FreeBonusService.Instance.LoseCurrentFreeBonus));
+        ScreenManager.Instance.ShowDialogSync<FreebonusDialog>(DialogID.DialogID_FreebonusDialog, dialog =>
+            dialog.Setup(reward, Confirm, FreeBonusService.Instance.LoseCurrentFreeBonus));
     }
 }
