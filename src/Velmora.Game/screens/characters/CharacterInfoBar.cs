@@ -15,10 +15,11 @@ public sealed class CharacterInfoBar : Component
             Kit.BusinessIcon(76).At(Anchor.Left, 28).Into(out bar._businessIcon),
         ]);
 
-    public void Setup(Character character)
+    public void Setup(Character character) => LoadView(character.GetItemRarity(), character.CharacterConfig);
+
+    private void LoadView(ItemRarity rarity, CharacterConfig config)
     {
-        var (settings, rarity, config) =
-            (UIConfigService.Instance.CharacterViewSetting, character.GetItemRarity(), character.CharacterConfig);
+        var settings = UIConfigService.Instance.CharacterViewSetting;
         _rarityTMP.Color = settings.GetCharacterTextColorByRarity(rarity);
         _rarityTMP.Text = rarity.ToString();
         _rarityBackground.Sprite = settings.GetCharactergradeBGByRarity(rarity);

@@ -42,7 +42,7 @@ public sealed partial class BusinessCardItem : Component, ScreenItemBase
         }
         else
         {
-            ShowFace(locked: true);
+            LoadLockedView();
             RefreshLockStateBusinessIcon();
         }
     }
@@ -93,6 +93,8 @@ public sealed partial class BusinessCardItem : Component, ScreenItemBase
         _unlockRoot.SetActive(!locked);
         Owner.Size = (locked ? _lockedRoot : _unlockRoot).Size;
     }
+
+    private void LoadLockedView() => ShowFace(locked: true);
 
     private void LoadUnlockedView()
     {
