@@ -8,11 +8,11 @@ import random
 
 from road import BOTTOM_HEIGHT, BUSINESS_HEIGHT, MIDDLE, OUT_HEIGHT, TOP_HEIGHT, WIDTH
 from svg import ART_ROOT
+from towns import TOUR
 
 GAME_DATA = ART_ROOT.parent / "GameData"
 TEMPLATES = "Prefabs/Map/Scenery/"
 BUSINESSES = ("PopcornCart", "IceCreamVan", "PretzelStand", "TacoTruck", "NoodleBar", "WaffleWagon", "PizzaOven", "CandyCastle")
-CHAPTERS = 14
 IN_FRONT = 999
 HALF_TURN = [0, 1, 0, 0]
 AIR_HEIGHT = 1400
@@ -96,7 +96,7 @@ def write(name, elements):
 
 
 def draw():
-    for chapter in range(1, CHAPTERS + 1):
+    for chapter in range(1, len(TOUR) + 1):
         write(f"MapElements_{chapter}", town(chapter, business_count(chapter)))
 
     # From the centre of the topmost business's piece, the bottom piece and the business's widget.
