@@ -113,7 +113,8 @@ public class AdNetworkTests
         rig.Watch();
 
         Assert.Equal(["offer plays", "offer paid"], rig.Heard);
-        Assert.Contains("cannot play facebook facebook-video, because it is not valid", DebugEventLogManager.Instance.GetVideoLogs("DEBUG"));
+        Assert.Contains("cannot play facebook facebook-video, because it is not valid",
+            DebugEventLogManager.Instance.GetVideoLogs("DEBUG"));
     }
 
     [Fact]

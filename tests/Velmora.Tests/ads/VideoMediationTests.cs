@@ -88,7 +88,8 @@ public class VideoMediationTests
     {
         using var rig = new AdsRig();
         var cache = new OrvoVideoAdsCache();
-        cache.Config([new OrvoVideoPlacementModel("global", [new(OrvoVideoAdType.admob, "12", 1), new(OrvoVideoAdType.admob, "123", 1)])], 0);
+        cache.Config(
+            [new OrvoVideoPlacementModel("global", [new(OrvoVideoAdType.admob, "12", 1), new(OrvoVideoAdType.admob, "123", 1)])], 0);
 
         cache.CountShow("12", "global");
         Assert.False(cache.IsCapReached("12"));

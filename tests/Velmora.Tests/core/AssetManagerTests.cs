@@ -163,7 +163,7 @@ public sealed class AssetManagerTests : IDisposable
     public void AStalledDownloadIsGivenUpAndTriedAgain()
     {
         Initialize();
-        var silence = new Online.FakeTransport();
+        var silence = new FakeTransport();
         _engine.Run.Provide<IHttpTransport>(silence);
         var handler = Manager.CreateDownloadHandler(["first"]);
         (handler.requestTimeout, handler.requestRetries) = (1, 1);

@@ -26,7 +26,8 @@ internal sealed class BundleFixture : IDisposable
 
         var shipped = Zip("shipped");
         WriteContent("BuildConfig.json", """{"assetManagerDataPath":"Data"}""");
-        WriteContent("Data.json", """{"checklist":{"keys":["A","B","C"],"values":["Local","Remote","Local"]},"sources":["Local","Remote"]}""");
+        WriteContent(
+            "Data.json", """{"checklist":{"keys":["A","B","C"],"values":["Local","Remote","Local"]},"sources":["Local","Remote"]}""");
         WriteContent("Local.json", """{"kind":"local"}""");
         WriteContent("Remote.json", $$"""{"kind":"online","prodAssetsEndpoint":"{{Url}}/"}""");
         WriteContent("StreamingAssets/AssetBundles/Android/Local/Local", Manifest(("shipped", shipped)));

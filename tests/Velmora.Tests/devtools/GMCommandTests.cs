@@ -69,7 +69,8 @@ public sealed class GMCommandTests : IDisposable
         Call("max");
         Call("unlock");
         Assert.All<CommonUpgradeable>(
-            [.. CharacterService.Instance.AllCharacters, .. BusinessService.Instance.AllGalleryBusinesses], card => Assert.True(card.IsUnlocked()));
+            [.. CharacterService.Instance.AllCharacters, .. BusinessService.Instance.AllGalleryBusinesses],
+                card => Assert.True(card.IsUnlocked()));
         Assert.NotNull(ShopService.Instance.CreateLegendaryBoxIfNotExist());
         _game.Play(1);
     }
@@ -90,7 +91,8 @@ public sealed class GMCommandTests : IDisposable
 
         Assert.True(GoalService.Instance.IsReachedBossGoal());
         Assert.False(TaskManager.Paused);
-        Assert.All(Enum.GetValues<UserData.Currency>(), currency => Assert.Equal(0, CurrencyOffsetService.Instance.GetCurrencyOffset(currency)));
+        Assert.All(Enum.GetValues<UserData.Currency>(),
+            currency => Assert.Equal(0, CurrencyOffsetService.Instance.GetCurrencyOffset(currency)));
         _game.PlayWithoutDialogs(10);
         Assert.Contains(_game.Widget(1).Owner.GetComponentsInChildren<Image>(), piece => piece.Sprite?.AssetName == "Level1");
         _game.Click(Scenes.Find("BossFightButton")!);
@@ -113,7 +115,8 @@ public sealed class GMCommandTests : IDisposable
 
             Assert.Contains($"Chapter {chapter}", _game.VisibleTexts());
             Assert.True(BusinessService.Instance.FindBusinessInMapById(1)!.IsBuilt);
-            Assert.True(Player.Features is { IsCharacterGalleryUnlocked: true, IsBusinessGalleryUnlocked: true, IsStoreGalleryUnlocked: true });
+            Assert.True(
+                Player.Features is { IsCharacterGalleryUnlocked: true, IsBusinessGalleryUnlocked: true, IsStoreGalleryUnlocked: true });
             _game.PlayWithoutDialogs(6);
         }
     }

@@ -14,7 +14,7 @@ public sealed class BonusTests : EconomyTest
     private static FreeBonusService FreeBonus => FreeBonusService.Instance;
 
     [Fact]
-    public void Double_cash_adds_up_to_twelve_hours_and_runs_on_through_seasons_and_launches()
+    public void DoubleCashAddsUpToTwelveHoursAndRunsOnThroughSeasonsAndLaunches()
     {
         Start();
         foreach (var (hoursPassed, hoursAdded, hoursLeft) in new[] { (0, 4, 4), (1, 4, 7), (0, 4, 11), (1.5, 4, 12), (13, 20, 12) })
@@ -32,7 +32,7 @@ public sealed class BonusTests : EconomyTest
     }
 
     [Fact]
-    public void The_free_bonus_cools_down_after_any_answer_but_only_claims_count_towards_the_day()
+    public void TheFreeBonusCoolsDownAfterAnyAnswerButOnlyClaimsCountTowardsTheDay()
     {
         Start();
         Assert.False(FreeBonus.TryClaimFreeBonus(Accept));
@@ -56,7 +56,7 @@ public sealed class BonusTests : EconomyTest
     [InlineData(24, false, true)]
     [InlineData(31 * 24, false, true)]
     [InlineData(0, true, true)]
-    public void A_count_at_its_cap_starts_again_on_another_date_or_without_one(int hoursClosed, bool changesSeason, bool offered)
+    public void ACountAtItsCapStartsAgainOnAnotherDateOrWithoutOne(int hoursClosed, bool changesSeason, bool offered)
     {
         Start();
         EnterChapter(4);

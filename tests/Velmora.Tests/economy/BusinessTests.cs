@@ -3,7 +3,7 @@ namespace Velmora.Tests.Economy;
 public sealed class BusinessTests : EconomyTest
 {
     [Fact]
-    public void Prices_follow_the_list_and_then_the_coefficient_and_a_purchase_is_charged_one_entry_ahead()
+    public void PricesFollowTheListAndThenTheCoefficientAndAPurchaseIsChargedOneEntryAhead()
     {
         Start();
         var stall = Stall(1);
@@ -19,7 +19,7 @@ public sealed class BusinessTests : EconomyTest
     }
 
     [Fact]
-    public void A_purchase_reaches_one_milestone_and_a_relaunch_restores_the_perks_without_the_rewards()
+    public void APurchaseReachesOneMilestoneAndARelaunchRestoresThePerksWithoutTheRewards()
     {
         Start();
         var stall = Build(1, customers: 9);
@@ -43,7 +43,7 @@ public sealed class BusinessTests : EconomyTest
     }
 
     [Fact]
-    public void Cash_waits_once_until_it_is_collected_or_automation_is_bought()
+    public void CashWaitsOnceUntilItIsCollectedOrAutomationIsBought()
     {
         Start();
         var stall = Build(1);
@@ -66,7 +66,7 @@ public sealed class BusinessTests : EconomyTest
     }
 
     [Fact]
-    public void Fast_cycles_are_paid_in_batches_that_each_count_as_one_collection()
+    public void FastCyclesArePaidInBatchesThatEachCountAsOneCollection()
     {
         Start();
         var stall = Build(3, automated: true);
@@ -85,7 +85,7 @@ public sealed class BusinessTests : EconomyTest
     [InlineData(-5, 95, 450)]
     [InlineData(500, 95, 900)]
     [InlineData(null, 9, 0)]
-    public void Time_away_pays_whole_cycles_and_keeps_the_phase(int? doubleCashEnd, int secondsAway, double pay)
+    public void TimeAwayPaysWholeCyclesAndKeepsThePhase(int? doubleCashEnd, int secondsAway, double pay)
     {
         Start();
         var stall = Build(1, automated: true);
@@ -102,7 +102,7 @@ public sealed class BusinessTests : EconomyTest
     }
 
     [Fact]
-    public void Earnings_of_a_closed_game_lack_the_characters_factors_and_those_of_a_paused_one_have_them()
+    public void EarningsOfAClosedGameLackTheCharactersFactorsAndThoseOfAPausedOneHaveThem()
     {
         Start();
         Build(1, automated: true);
@@ -114,7 +114,7 @@ public sealed class BusinessTests : EconomyTest
     }
 
     [Fact]
-    public void A_time_skip_pays_automated_stalls_and_ends_a_manual_cycle()
+    public void ATimeSkipPaysAutomatedStallsAndEndsAManualCycle()
     {
         Start();
         Content.Set(DataManager.BusinessesConfigFolder, "businessConfigs.0.duration", "420");
@@ -140,7 +140,7 @@ public sealed class BusinessTests : EconomyTest
     [InlineData(2, 1e300, MultiBuyService.MaxQuantity)]
     [InlineData(1, 100, 2)]
     [InlineData(1, 1e300, 9)]
-    public void Max_buys_what_the_cash_allows_up_to_the_next_milestone(int stallId, double cash, int quantity)
+    public void MaxBuysWhatTheCashAllowsUpToTheNextMilestone(int stallId, double cash, int quantity)
     {
         Start();
         var stall = Build(stallId);
@@ -154,7 +154,7 @@ public sealed class BusinessTests : EconomyTest
     }
 
     [Fact]
-    public void Cash_in_the_air_cannot_be_spent_until_its_own_flight_lands()
+    public void CashInTheAirCannotBeSpentUntilItsOwnFlightLands()
     {
         Start();
         var offsets = CurrencyOffsetService.Instance;

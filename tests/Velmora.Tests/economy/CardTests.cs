@@ -7,7 +7,7 @@ public sealed class CardTests : EconomyTest
     [InlineData(4, 10, 42, 2, 0, 0, 0)]
     [InlineData(4, 10, 41, 1, 4, 10, 41)]
     [InlineData(12, 10, 7, 2, 2, 0, 0)]
-    public void An_upgrade_takes_cards_and_cola_and_coins_for_what_is_missing(
+    public void AnUpgradeTakesCardsAndColaAndCoinsForWhatIsMissing(
         int cards, int cola, int coins, int level, int cardsLeft, int colaLeft, int coinsLeft)
     {
         Start();
@@ -25,7 +25,7 @@ public sealed class CardTests : EconomyTest
     }
 
     [Fact]
-    public void Locked_and_topmost_cards_take_no_cards_or_payment()
+    public void LockedAndTopmostCardsTakeNoCardsOrPayment()
     {
         Start();
         Game.ExpectError("Upgrade Character failed:Locked");
@@ -45,7 +45,7 @@ public sealed class CardTests : EconomyTest
     }
 
     [Fact]
-    public void Each_perk_reaches_its_target_once_also_after_a_season_change_and_a_relaunch()
+    public void EachPerkReachesItsTargetOnceAlsoAfterASeasonChangeAndARelaunch()
     {
         Start();
         UpgradeBonusInfo? upgrade = null;
@@ -78,7 +78,7 @@ public sealed class CardTests : EconomyTest
     }
 
     [Fact]
-    public void Red_dots_show_only_what_can_be_used_on_this_map_without_coins()
+    public void RedDotsShowOnlyWhatCanBeUsedOnThisMapWithoutCoins()
     {
         Start();
         var dots = RedNotificationService.Instance;
@@ -112,7 +112,7 @@ public sealed class CardTests : EconomyTest
     [InlineData(25 + 59, 2)]
     [InlineData(25 + 60, 3)]
     [InlineData(500, 3)]
-    public void The_boss_box_is_cut_to_the_last_stage_cleared_and_opens_the_next_season(int taps, int items)
+    public void TheBossBoxIsCutToTheLastStageClearedAndOpensTheNextSeason(int taps, int items)
     {
         Start();
         EnterChapter(2);
@@ -133,7 +133,7 @@ public sealed class CardTests : EconomyTest
     }
 
     [Fact]
-    public void A_season_change_clears_the_map_and_stops_its_timers_but_keeps_cards_and_cola()
+    public void ASeasonChangeClearsTheMapAndStopsItsTimersButKeepsCardsAndCola()
     {
         Start();
         List<EventType> unlocked = [];

@@ -7,14 +7,14 @@ public sealed class ContentTests
     private const string Chapter2 = "GameData/Season/2/SeasonConfig";
 
     [Fact]
-    public void The_content_is_sound()
+    public void TheContentIsSound()
     {
         var errors = ContentCheck.RunAll(RunOptions.FindContentFolder());
         Assert.True(errors.Count == 0, string.Join('\n', errors));
     }
 
     [Fact]
-    public void The_check_reports_every_mistake_at_once_with_its_file()
+    public void TheCheckReportsEveryMistakeAtOnceWithItsFile()
     {
         (string File, string Place, string Json, string Reason)[] mistakes =
         [
@@ -49,7 +49,7 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void A_fair_player_gets_through_the_first_six_chapters_on_pace()
+    public void AFairPlayerGetsThroughTheFirstSixChaptersOnPace()
     {
         using var tour = new Tour(seed: 1);
         Assert.All(
@@ -58,7 +58,7 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void A_careless_player_who_keeps_quitting_loses_nothing_and_is_not_locked_out()
+    public void ACarelessPlayerWhoKeepsQuittingLosesNothingAndIsNotLockedOut()
     {
         using var tour = new Tour(seed: 2);
         Assert.Equal(5, tour.Play(new CarelessPlayer(tour, seed: 2), lastChapter: 5).Count());

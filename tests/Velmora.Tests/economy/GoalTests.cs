@@ -28,7 +28,7 @@ public sealed class GoalTests : EconomyTest
     [InlineData("PropPurchase 2", "Buy Gold!", 1, 0)]
     [InlineData("PropPurchase 9", "", 1, 0)]
     [InlineData("BusinessesUpgradeRequirement 2#2", "Renovate 2 Businesses to Level 2!", 2, 1)]
-    public void Each_kind_has_its_text_and_measures_its_own_part_of_the_same_play(
+    public void EachKindHasItsTextAndMeasuresItsOwnPartOfTheSamePlay(
         string row, string text, double target, double progress)
     {
         SetGoals([row]);
@@ -51,7 +51,7 @@ public sealed class GoalTests : EconomyTest
     [Theory]
     [InlineData(true, (5 + 6) * 6)]
     [InlineData(false, 50 * 6)]
-    public void A_cash_goal_is_sized_once_from_the_plain_revenue_and_counts_the_reward_before_it(bool automated, double target)
+    public void ACashGoalIsSizedOnceFromThePlainRevenueAndCountsTheRewardBeforeIt(bool automated, double target)
     {
         SetGoals(["BusinessBuild 1 3", "MoneyCollection 0#6"]);
         Start();
@@ -71,7 +71,7 @@ public sealed class GoalTests : EconomyTest
     }
 
     [Fact]
-    public void A_library_that_runs_out_borrows_upwards_and_passes_over_the_kind_that_the_lender_shows()
+    public void ALibraryThatRunsOutBorrowsUpwardsAndPassesOverTheKindThatTheLenderShows()
     {
         SetGoals(
             ["BusinessBuild 1"],
@@ -101,7 +101,7 @@ public sealed class GoalTests : EconomyTest
     }
 
     [Fact]
-    public void Goals_open_the_features_that_they_teach_once_each()
+    public void GoalsOpenTheFeaturesThatTheyTeachOnceEach()
     {
         SetGoals(
         [

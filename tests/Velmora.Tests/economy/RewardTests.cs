@@ -3,7 +3,7 @@ namespace Velmora.Tests.Economy;
 public sealed class RewardTests : EconomyTest
 {
     [Fact]
-    public void Award_texts_give_what_they_say()
+    public void AwardTextsGiveWhatTheySay()
     {
         Start();
         Assert.Equal(new RewardItem(PropType.Character, Cook, 1), Draw("3:2:9"));
@@ -19,7 +19,7 @@ public sealed class RewardTests : EconomyTest
     }
 
     [Fact]
-    public void An_award_that_yields_nothing_is_logged_and_the_rest_of_the_list_is_drawn()
+    public void AnAwardThatYieldsNothingIsLoggedAndTheRestOfTheListIsDrawn()
     {
         Start();
         Game.ExpectError("Empty RewardInfo awardId:");
@@ -37,7 +37,7 @@ public sealed class RewardTests : EconomyTest
     [Theory]
     [InlineData(1)]
     [InlineData(40)]
-    public void A_pool_favours_low_levels_however_many_cards_it_lists(int repeats)
+    public void APoolFavoursLowLevelsHoweverManyCardsItLists(int repeats)
     {
         const int Draws = 4000;
         Start();
@@ -57,7 +57,7 @@ public sealed class RewardTests : EconomyTest
     }
 
     [Fact]
-    public void A_preview_sums_the_largest_row_of_each_award()
+    public void APreviewSumsTheLargestRowOfEachAward()
     {
         Start();
         var preview = RewardUtils.GetChanceOfGettingInfoByAwardIdList("5;5;2;3;1;4")!;

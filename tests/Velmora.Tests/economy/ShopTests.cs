@@ -7,7 +7,7 @@ public sealed class ShopTests : EconomyTest
     private static TradeService Trades => TradeService.Instance;
 
     [Fact]
-    public void A_gold_box_is_opened_once_for_each_payment_and_is_special_the_first_time()
+    public void AGoldBoxIsOpenedOnceForEachPaymentAndIsSpecialTheFirstTime()
     {
         SetGoals(["PropPurchase 2"], ["PropPurchase 1"]);
         Start();
@@ -28,7 +28,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void A_paid_box_highlights_the_characters_of_most_use()
+    public void APaidBoxHighlightsTheCharactersOfMostUse()
     {
         Start();
         Player.Features.IsGoldBoxUnlocked = Player.Features.IsLegendaryBoxUnlocked = true;
@@ -43,7 +43,7 @@ public sealed class ShopTests : EconomyTest
     [InlineData(4.99, 0)]
     [InlineData(5.01, 1)]
     [InlineData(30, 20)]
-    public void The_free_box_waits_four_hours_and_pays_for_each_further_one(double hours, int extraHours)
+    public void TheFreeBoxWaitsFourHoursAndPaysForEachFurtherOne(double hours, int extraHours)
     {
         SetGoals(["PropPurchase 1"]);
         Start();
@@ -62,7 +62,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void The_gallery_raises_its_prices_until_the_next_draw_and_outlives_a_season()
+    public void TheGalleryRaisesItsPricesUntilTheNextDrawAndOutlivesASeason()
     {
         Start();
         Assert.Null(Shop.CreateExchangeGalleryIfNotExist());
@@ -98,7 +98,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void A_time_skip_reaches_the_gallery_of_the_season_before_and_a_relaunch_still_draws_anew()
+    public void ATimeSkipReachesTheGalleryOfTheSeasonBeforeAndARelaunchStillDrawsAnew()
     {
         Start();
         EnterChapter(2);
@@ -113,7 +113,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void Goods_for_money_come_only_on_success_and_survive_a_crash_right_after()
+    public void GoodsForMoneyComeOnlyOnSuccessAndSurviveACrashRightAfter()
     {
         SetGoals(["ColaCollection 5"]);
         Start();
@@ -144,7 +144,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void A_trade_asks_for_a_card_that_the_player_has_and_returns_two_hours_after_the_answer()
+    public void ATradeAsksForACardThatThePlayerHasAndReturnsTwoHoursAfterTheAnswer()
     {
         Start();
         Build(1);
@@ -172,7 +172,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void With_nothing_to_ask_for_the_trade_tries_again_after_the_cooldown()
+    public void WithNothingToAskForTheTradeTriesAgainAfterTheCooldown()
     {
         Content.Set(DataManager.CharacterConfigPath + "/4Hero", "characterRarity", "\"Epic\"");
         Start();

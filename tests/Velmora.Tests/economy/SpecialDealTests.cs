@@ -12,7 +12,7 @@ public sealed class SpecialDealTests : EconomyTest
     private static SpecialDealItem? Live => Deals.CurActiveSpecialDealItem;
 
     [Fact]
-    public void A_deal_keeps_its_expiry_across_a_relaunch_and_never_comes_twice()
+    public void ADealKeepsItsExpiryAcrossARelaunchAndNeverComesTwice()
     {
         Start();
         Assert.Single(TriggerFirstDeal().RewardInfo.RewardItems);
@@ -29,7 +29,7 @@ public sealed class SpecialDealTests : EconomyTest
     }
 
     [Fact]
-    public void A_later_deal_drops_the_earlier_ones_and_a_season_change_ends_it()
+    public void ALaterDealDropsTheEarlierOnesAndASeasonChangeEndsIt()
     {
         Start();
         Build(2, customers: 5);
@@ -48,7 +48,7 @@ public sealed class SpecialDealTests : EconomyTest
     [InlineData("expires")]
     [InlineData("is replaced")]
     [InlineData("season changes")]
-    public void A_paid_deal_is_delivered_once_whatever_happens_during_the_purchase(string meanwhile)
+    public void APaidDealIsDeliveredOnceWhateverHappensDuringThePurchase(string meanwhile)
     {
         Start();
         var deal = TriggerFirstDeal();
@@ -76,7 +76,7 @@ public sealed class SpecialDealTests : EconomyTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_paid_deal_that_was_never_opened_is_not_charged_again_and_arrives_at_the_next_launch(bool isReplaced)
+    public void APaidDealThatWasNeverOpenedIsNotChargedAgainAndArrivesAtTheNextLaunch(bool isReplaced)
     {
         Start();
         var deal = TriggerFirstDeal();
@@ -94,7 +94,7 @@ public sealed class SpecialDealTests : EconomyTest
     }
 
     [Fact]
-    public void A_saved_deal_whose_row_is_gone_is_dropped_with_a_warning()
+    public void ASavedDealWhoseRowIsGoneIsDroppedWithAWarning()
     {
         Start();
         TriggerFirstDeal();

@@ -28,7 +28,8 @@ public class DrawingTests : EngineTest
             "grey" => Through(new Material { Greyscale = true }),
             "flash" => Through(new Material { FlashColor = Color.Black, Floats = { [Material.FlashAmount] = 0.5f } }),
             "rectangular mask" => Kit.Group("Mask", image.Owner).Sized(400, 400).At(-200, 0).With<RectMask>(),
-            _ => Kit.Pill(Color.White).Sized(400, 400).At(-200, 200).With(new SpriteMask { ShowsGraphic = false }).Add(image.Owner.Stretch(-400)),
+            _ => Kit.Pill(Color.White).Sized(400, 400).At(-200, 200).With(new SpriteMask { ShowsGraphic = false })
+                .Add(image.Owner.Stretch(-400)),
         });
 
         using var picture = Driver.Render(scale: 0.1f);

@@ -15,7 +15,7 @@ public sealed class HttpTests : IDisposable
     public void Dispose() => _silentServer.Dispose();
 
     [Fact]
-    public void A_request_ends_at_its_own_time_out_and_only_in_a_frame()
+    public void ARequestEndsAtItsOwnTimeOutAndOnlyInAFrame()
     {
         using var driver = new EngineDriver();
         var limits = Http.Limits with { RequestTimeout = TimeSpan.FromMilliseconds(30) };
@@ -29,7 +29,7 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
-    public void An_aborted_request_ends_once_in_a_later_frame()
+    public void AnAbortedRequestEndsOnceInALaterFrame()
     {
         using var driver = new EngineDriver();
         List<HttpState> ends = [];

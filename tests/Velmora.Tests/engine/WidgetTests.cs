@@ -127,7 +127,8 @@ public class WidgetTests : EngineTest
     public void ALabelShrinksToFitAndARowFitsItsActiveChildrenAtOnce()
     {
         var label = Kit.Label("A rather long caption for so small a box", 60).Sized(300, 100).Require<Label>();
-        var row = Kit.Row(10, label.Owner, Kit.Group("Hidden").Hidden(), Kit.Group("Last")).Set<StackLayout>(stack => stack.FitsWidth = true);
+        var row = Kit.Row(10, label.Owner, Kit.Group("Hidden").Hidden(), Kit.Group("Last"))
+            .Set<StackLayout>(stack => stack.FitsWidth = true);
         Layout.Rebuild(row);
 
         Assert.InRange(label.ShownFontSize, 20, 45);

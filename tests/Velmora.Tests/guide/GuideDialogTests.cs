@@ -9,7 +9,7 @@ public sealed class GuideDialogTests
         $""" "kind": "GuideClickUiNode", "guideUiObjectPath": "{path}", "guideClickUiObjectPath": "{child}", "arrowDirection": "Up" """;
 
     [Fact]
-    public void A_dialogue_takes_a_tap_a_line_and_further_taps_skip_nothing()
+    public void ADialogueTakesATapALineAndFurtherTapsSkipNothing()
     {
         using var game = new GuideGame(Start("""
             "kind": "GuideCharacterDialogueNode", "guideCharacterDatas": [
@@ -32,7 +32,7 @@ public sealed class GuideDialogTests
     }
 
     [Fact]
-    public void A_highlight_brings_its_widget_into_sight_stays_on_it_and_clicks_it_once()
+    public void AHighlightBringsItsWidgetIntoSightStaysOnItAndClicksItOnce()
     {
         using var game = new GuideGame(Start(ClickOn(GuideDialog.MAP_BUSINESS_PATH + 5, "BuyButton")));
         game.JumpToChapter(5);
@@ -57,7 +57,7 @@ public sealed class GuideDialogTests
     }
 
     [Fact]
-    public void A_gliding_map_cannot_carry_the_highlight_out_of_reach()
+    public void AGlidingMapCannotCarryTheHighlightOutOfReach()
     {
         using var game = new GuideGame(Start(ClickOn(GuideDialog.MAP_BUSINESS_PATH + 1, "BuildButton")));
         game.JumpToChapter(4);
@@ -72,7 +72,7 @@ public sealed class GuideDialogTests
     }
 
     [Fact]
-    public void A_hidden_original_comes_back_even_when_the_guide_is_closed_from_outside()
+    public void AHiddenOriginalComesBackEvenWhenTheGuideIsClosedFromOutside()
     {
         var step = ClickOn(GuideDialog.MAIN_BOTTOM_HUD_MENU + "/StoreButton");
         using var game = new GuideGame(Start(step + """, "hideOriginGuideUiGo": true"""));
@@ -84,7 +84,7 @@ public sealed class GuideDialogTests
     }
 
     [Fact]
-    public void A_wrong_path_ends_the_guide_with_an_error()
+    public void AWrongPathEndsTheGuideWithAnError()
     {
         using var game = new GuideGame(Start(ClickOn("Canvas/Nowhere")));
         game.ExpectError("[Guide Dialog] The path 'Canvas/Nowhere'");
@@ -99,7 +99,7 @@ public sealed class GuideDialogTests
     [InlineData("""{ "functionName": "ScrollToColaInStore" }, { "functionName": "ScrollToTimeSkip" }""", true)]
     [InlineData("""{ "functionName": "ScrollToColaInStore" }, { "functionName": "ScrollToTimeSkip" }""", false)]
     [InlineData("""{ "functionName": "ScrollToBusinessAutoCharacter" }, { "functionName": 9 }, { "functionName": "ScrollToFreeBox" }""", true)]
-    public void Actions_report_their_end_exactly_once(string actions, bool storeIsShown)
+    public void ActionsReportTheirEndExactlyOnce(string actions, bool storeIsShown)
     {
         using var game = GameDriver.StartQuiet();
         ScreenManager.Instance.ShowScreen(storeIsShown ? ScreenID.Store : ScreenID.Map, switchHudBottom: true);
@@ -110,7 +110,7 @@ public sealed class GuideDialogTests
     }
 
     [Fact]
-    public void Only_a_lone_name_macro_for_a_business_on_the_map_is_filled_in()
+    public void OnlyALoneNameMacroForABusinessOnTheMapIsFilledIn()
     {
         static string Macro(string id) => $"{{CharacterName:[BusinessId={id}]}}";
 

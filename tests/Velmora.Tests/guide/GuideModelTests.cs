@@ -12,7 +12,7 @@ namespace Velmora.Tests.Guide;
 public sealed class GuideModelTests
 {
     [Fact]
-    public void A_trigger_reads_only_its_own_record_or_else_the_game()
+    public void ATriggerReadsOnlyItsOwnRecordOrElseTheGame()
     {
         (string Kind, string Fields, object? Context, bool Fires)[] cases =
         [
@@ -31,7 +31,7 @@ public sealed class GuideModelTests
     }
 
     [Fact]
-    public void Conditions_answer_for_a_new_game()
+    public void ConditionsAnswerForANewGame()
     {
         const string Store = $"clickElementPath: \"{GuideDialog.MAIN_BOTTOM_HUD_MENU}/StoreButton\", uiClickElementType: 2";
         (string Kind, string Fields, bool Holds)[] cases =
@@ -57,7 +57,7 @@ public sealed class GuideModelTests
     }
 
     [Fact]
-    public void The_flat_format_keeps_the_order_of_the_kinds_that_it_knows()
+    public void TheFlatFormatKeepsTheOrderOfTheKindsThatItKnows()
     {
         var list = new GuideNodeList();
         var longWait = Read<GuideWaitNode>("""{ "waitTime": 2 }""");
@@ -70,7 +70,7 @@ public sealed class GuideModelTests
     }
 
     [Fact]
-    public void A_finite_stack_drops_its_bottom_as_it_fills()
+    public void AFiniteStackDropsItsBottomAsItFills()
     {
         var (stack, dropped) = (new FiniteStack<int>(3), new List<int>());
         stack.OnRemoveBottomItem += dropped.Add;

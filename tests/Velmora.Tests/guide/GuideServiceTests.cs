@@ -8,7 +8,7 @@ public sealed class GuideServiceTests
     private const string HasACoin = """{ "kind": "GuideConditionCurrencyEnoughNum", "currency": "Coins", "intNum": 1 }""";
 
     [Fact]
-    public void The_first_guide_that_may_show_takes_the_event_and_those_before_it_wait_for_their_conditions()
+    public void TheFirstGuideThatMayShowTakesTheEventAndThoseBeforeItWaitForTheirConditions()
     {
         using var game = new GuideGame(Start(Box, HasACoin), Start(Box), Start(Box));
         game.Fire();
@@ -35,7 +35,7 @@ public sealed class GuideServiceTests
     }
 
     [Fact]
-    public void A_guide_is_saved_as_finished_when_it_ends_early_but_not_when_it_is_closed_from_outside()
+    public void AGuideIsSavedAsFinishedWhenItEndsEarlyButNotWhenItIsClosedFromOutside()
     {
         using var game = new GuideGame(Start(Box) + $$""", { {{Box}}, "guideConditions": [{{HasACoin}}] }""");
         game.Fire();
@@ -53,7 +53,7 @@ public sealed class GuideServiceTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Triggers_and_conditions_follow_the_map_through_a_rebuild(bool restart)
+    public void TriggersAndConditionsFollowTheMapThroughARebuild(bool restart)
     {
         using var game = new GuideGame($$"""
             { {{Box}}, "guideTriggers": [{ "kind": "GuideTriggerBusinessProductionCompleted", "businessId": 1 }],
@@ -75,7 +75,7 @@ public sealed class GuideServiceTests
     }
 
     [Fact]
-    public void A_guide_does_not_slip_in_while_the_clock_is_checked_for_a_boss_fight()
+    public void AGuideDoesNotSlipInWhileTheClockIsCheckedForABossFight()
     {
         using var game = new GuideGame(Start(Box, """{ "kind": "GuideConditionAnyDialogOpen", "noDialog": true }"""));
         game.Clock.ShiftDate(TimeSpan.FromHours(1));
@@ -86,7 +86,7 @@ public sealed class GuideServiceTests
     }
 
     [Fact]
-    public void A_guide_waits_for_the_welcome_back_and_for_an_effect_on_the_map()
+    public void AGuideWaitsForTheWelcomeBackAndForAnEffectOnTheMap()
     {
         using var game = new GuideGame($$"""
             { {{Box}}, "guideTriggers": [{ "kind": "GuideTriggerScreenBuildCompleted", "seasonIndex": 1 }],

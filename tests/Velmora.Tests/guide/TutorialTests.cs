@@ -1,5 +1,3 @@
-using Velmora.Tests.Economy;
-
 namespace Velmora.Tests.Guide;
 
 /// <summary>The game's own guides, played with the pointer from a new save.</summary>
@@ -8,7 +6,7 @@ public sealed class TutorialTests
     private const int LastGuidedChapter = 4;
 
     [Fact]
-    public void The_pointer_player_follows_every_guide_to_its_end_once_and_gets_into_chapter_5()
+    public void ThePointerPlayerFollowsEveryGuideToItsEndOnceAndGetsIntoChapter5()
     {
         using var tour = new Tour(seed: 1, withViews: true);
         var hands = new PointerHands(tour.Game);
@@ -34,7 +32,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Quitting_in_any_guide_leaves_a_game_in_which_it_comes_back_and_no_finished_one_does(bool atItsEnd)
+    public void QuittingInAnyGuideLeavesAGameInWhichItComesBackAndNoFinishedOneDoes(bool atItsEnd)
     {
         using var tour = new Tour(seed: 2, withViews: true);
         var hands = new PointerHands(tour.Game);
@@ -59,7 +57,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_check_finds_a_guide_s_mistakes()
+    public void TheCheckFindsAGuidesMistakes()
     {
         const string Build = "GameData/GuideConfig/Season1/102-Build";
         const string Cola = "GameData/GuideConfig/Season4/401-Cola";

@@ -43,14 +43,14 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("/v2/in-app-ad", """{"data":"It8j5ZulxCVd9iLATp8aEw=="}""", 404)]
     [InlineData("/v2//in-app-ad", """{"data":"AAAAAAAAAAAAAAAAAAAAAA=="}""", 400)]
     [InlineData("/v2//in-app-ad", """{"data":"?"}""", 400)]
-    public async Task Requests_get_the_status_they_deserve(string target, string body, int status) =>
+    public async Task RequestsGetTheStatusTheyDeserve(string target, string body, int status) =>
         Assert.Equal(status, (int)(await Post(target, body)).StatusCode);
 
     [Theory]
     [InlineData("/shop/purchase/u", "false", HttpStatusCode.OK)]
     [InlineData("/shop/purchase/iap_check_only/u", "false", HttpStatusCode.OK)]
     [InlineData("/shop/purchase/iap_check_only/u", "true", HttpStatusCode.Forbidden)]
-    public async Task A_receipt_must_match_its_digest(string route, string sandbox, HttpStatusCode status)
+    public async Task AReceiptMustMatchItsDigest(string route, string sandbox, HttpStatusCode status)
     {
         await Post("/user/u", SignIn);
         var receipt = $$"""{"data":"sig","udid":"p","is_sandbox":"{{sandbox}}","sec":"{{Md5("saltsalty" + "sig" + "p" + "false")}}"}""";
@@ -61,7 +61,7 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
-    public async Task Users_outlive_the_server_and_their_ids_never_become_paths()
+    public async Task UsersOutliveTheServerAndTheirIdsNeverBecomePaths()
     {
         var first = await Json(Post("/user/no_user_id", SignIn));
         var id = (string)first["user"]!["user_id"]!;
@@ -80,7 +80,7 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
-    public async Task Damaged_files_are_never_overwritten_and_do_not_block_the_sign_in()
+    public async Task DamagedFilesAreNeverOverwrittenAndDoNotBlockTheSignIn()
     {
         var storage = Directory.CreateDirectory(_server.Options.StorageDirectory).FullName;
         File.WriteAllText(Path.Combine(storage, "users.json"), "{users");
@@ -93,7 +93,7 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_stream_file_drops_its_oldest_whole_lines()
+    public async Task AStreamFileDropsItsOldestWholeLines()
     {
         var path = Path.Combine(Directory.CreateDirectory(Path.Combine(_server.Options.StorageDirectory, "events")).FullName, "ad.jsonl");
         var line = $"\"{new string('x', 9998)}\"";

@@ -6,7 +6,7 @@ namespace Velmora.Tests.Online;
 public sealed class ClientOperationTests
 {
     [Fact]
-    public void Each_operation_has_its_route_and_members()
+    public void EachOperationHasItsRouteAndMembers()
     {
         using var run = new OfflineRun();
         (Action Call, string Line, string Members)[] operations =
@@ -38,7 +38,7 @@ public sealed class ClientOperationTests
     }
 
     [Fact]
-    public void Only_a_changed_server_balance_is_announced()
+    public void OnlyAChangedServerBalanceIsAnnounced()
     {
         using var run = new OfflineRun();
         List<int> announced = [];
@@ -54,7 +54,7 @@ public sealed class ClientOperationTests
     }
 
     [Fact]
-    public void A_campaign_gives_each_top_rank_the_first_reward_of_its_range()
+    public void ACampaignGivesEachTopRankTheFirstRewardOfItsRange()
     {
         using var run = new OfflineRun();
         DvGameCompaignModel? campaign = null;
@@ -73,7 +73,7 @@ public sealed class ClientOperationTests
     }
 
     [Fact]
-    public void Wallet_answers_feed_the_cards_cache()
+    public void WalletAnswersFeedTheCardsCache()
     {
         using var run = new OfflineRun();
         Client.RefreshRedeemAndWalletCard(null, null);

@@ -11,7 +11,7 @@ public sealed class EventStreamTests
     private static KaEventTracker Tracker => KaEventTracker.Instance;
 
     [Fact]
-    public void A_full_batch_is_uploaded_enciphered_with_every_key_in_order()
+    public void AFullBatchIsUploadedEncipheredWithEveryKeyInOrder()
     {
         using var run = Start(triggerCount: 2);
         Assert.Equal("It8j5ZulxCVd9iLATp8aEw==", SimpleEncryption.EncryptString("{}"));
@@ -36,7 +36,7 @@ public sealed class EventStreamTests
     }
 
     [Fact]
-    public void Failed_uploads_back_off_and_lose_nothing()
+    public void FailedUploadsBackOffAndLoseNothing()
     {
         using var run = Start(triggerCount: 1);
         TrackVideo("first");
@@ -59,7 +59,7 @@ public sealed class EventStreamTests
     }
 
     [Fact]
-    public void The_saved_copy_loses_exactly_the_delivered_records()
+    public void TheSavedCopyLosesExactlyTheDeliveredRecords()
     {
         using var run = Start(triggerCount: 9);
         TrackVideo("old");
@@ -82,7 +82,7 @@ public sealed class EventStreamTests
     [InlineData("""{"events":[{"place":"kept"}]}""", "kept,now")]
     [InlineData("""{"events":null}""", "now")]
     [InlineData("{garbage", "now")]
-    public void A_run_begins_with_whatever_is_readable_of_the_saved_copy(string stored, string uploaded)
+    public void ARunBeginsWithWhateverIsReadableOfTheSavedCopy(string stored, string uploaded)
     {
         using var run = new OfflineRun();
         Preferences.SetString(SavedKey, stored);
@@ -97,7 +97,7 @@ public sealed class EventStreamTests
     }
 
     [Fact]
-    public void A_pause_uploads_all_three_streams_side_by_side()
+    public void APauseUploadsAllThreeStreamsSideBySide()
     {
         using var run = Start(triggerCount: 9);
         TrackVideo("v");
@@ -124,7 +124,7 @@ public sealed class EventStreamTests
     }
 
     [Fact]
-    public void A_subscription_receipt_is_reduced_to_its_order()
+    public void ASubscriptionReceiptIsReducedToItsOrder()
     {
         var payload = WireJson.Write(new { json = """{"orderId":"O1","autoRenewing":true,"other":1}""" });
 
@@ -134,7 +134,7 @@ public sealed class EventStreamTests
     }
 
     [Fact]
-    public void The_test_panel_feeds_every_stream()
+    public void TheTestPanelFeedsEveryStream()
     {
         using var run = new OfflineRun();
         var panel = Resources.Require<SceneObject>(KaEventTest.TemplatePath).Instantiate();

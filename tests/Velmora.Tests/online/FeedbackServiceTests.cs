@@ -8,7 +8,7 @@ public sealed class FeedbackServiceTests
         Feedback.FeedbackRecords.Select(record => $"{record.message} {record.record_status}");
 
     [Fact]
-    public void An_unanswered_message_fails_at_start_and_replies_are_told_apart_by_their_time()
+    public void AnUnansweredMessageFailsAtStartAndRepliesAreToldApartByTheirTime()
     {
         using var run = new OfflineRun();
         Preferences.SetString(FeedbackService.FEEDBACK_MAIL_RECORDS_SAVE_KEY, """
@@ -32,7 +32,7 @@ public sealed class FeedbackServiceTests
     [InlineData(200, """{"state":"succeed"}""", "succeed")]
     [InlineData(200, """{"state":"busy"}""", "failed")]
     [InlineData(500, "", "failed")]
-    public void A_message_is_settled_by_the_answer_even_after_an_unreadable_history(int status, string answer, string expected)
+    public void AMessageIsSettledByTheAnswerEvenAfterAnUnreadableHistory(int status, string answer, string expected)
     {
         using var run = new OfflineRun();
         Preferences.SetString(FeedbackService.FEEDBACK_MAIL_RECORDS_SAVE_KEY, "[{");

@@ -5,7 +5,7 @@ namespace Velmora.Tests.Online;
 public sealed class LaunchControlTests
 {
     [Fact]
-    public void A_new_category_logs_in_again_and_reports_the_changed_user_mode()
+    public void ANewCategoryLogsInAgainAndReportsTheChangedUserMode()
     {
         using var run = new OfflineRun();
         run.ExpectError("config");

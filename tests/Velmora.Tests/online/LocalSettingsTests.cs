@@ -7,7 +7,7 @@ public sealed class LocalSettingsTests
     private static readonly string Content = RunOptions.FindContentFolder();
 
     [Fact]
-    public void A_local_server_is_reached_under_two_different_domains()
+    public void ALocalServerIsReachedUnderTwoDifferentDomains()
     {
         var settings = LocalSettings.Load(Content, "http://127.0.0.1:5000/");
 
@@ -17,7 +17,7 @@ public sealed class LocalSettingsTests
     }
 
     [Fact]
-    public void The_environment_supplies_settings()
+    public void TheEnvironmentSuppliesSettings()
     {
         // A name of this test's own: the environment is shared with the tests that run beside it.
         Environment.SetEnvironmentVariable("VELMORA_Probe__Value", "from outside");
@@ -28,6 +28,6 @@ public sealed class LocalSettingsTests
     [Theory]
     [InlineData("http://example.test", "must use https")]
     [InlineData("example.test", "must be a full http or https URL")]
-    public void An_unusable_host_stops_the_start(string server, string reason) =>
+    public void AnUnusableHostStopsTheStart(string server, string reason) =>
         Assert.Contains(reason, Assert.Throws<ContentException>(() => LocalSettings.Load(Content, server)).Message);
 }

@@ -11,7 +11,7 @@ public sealed class OnlineGameTests
     private static CoinIAP CoinPack => OrvoConfigCache.Instance.RemoteConfig.bonus_config.buy_coins[1];
 
     [Fact]
-    public void Only_the_first_run_reports_a_first_launch_and_nothing_arrives_twice()
+    public void OnlyTheFirstRunReportsAFirstLaunchAndNothingArrivesTwice()
     {
         using var game = GameDriver.Start();
         for (var run = 0; run < 2; run++)
@@ -25,7 +25,7 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
-    public void Records_that_the_collector_missed_arrive_with_the_next_run_exactly_once()
+    public void RecordsThatTheCollectorMissedArriveWithTheNextRunExactlyOnce()
     {
         using var game = new GameDriver();
         game.Server.Stop(CollectorRoutes);
@@ -47,7 +47,7 @@ public sealed class OnlineGameTests
     [InlineData("Buy", false, true, 1)]
     [InlineData("Buy", true, true, 0)]
     [InlineData("Cancel", false, false, 0)]
-    public void A_coin_pack_is_granted_by_the_store_and_counted_by_the_server(string button, bool serverDown, bool granted, int records)
+    public void ACoinPackIsGrantedByTheStoreAndCountedByTheServer(string button, bool serverDown, bool granted, int records)
     {
         using var game = GameDriver.Start();
         if (serverDown)
@@ -67,7 +67,7 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
-    public void The_test_store_sells_everything_at_the_price_that_the_game_shows()
+    public void TheTestStoreSellsEverythingAtThePriceThatTheGameShows()
     {
         using var game = GameDriver.Start();
         var bonus = OrvoConfigCache.Instance.RemoteConfig.bonus_config;
@@ -87,7 +87,7 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
-    public void A_reply_written_on_the_server_is_shown_at_the_next_launch_and_never_doubled()
+    public void AReplyWrittenOnTheServerIsShownAtTheNextLaunchAndNeverDoubled()
     {
         using var game = GameDriver.Start();
         FeedbackService.Instance.FeedbackMessage("More waffles, please");
@@ -112,7 +112,7 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
-    public void No_secret_reaches_a_log_with_full_logging_on()
+    public void NoSecretReachesALogWithFullLoggingOn()
     {
         using var game = GameDriver.Start();
         DebugManager.Instance.IsDebug = true;
@@ -150,7 +150,7 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
-    public void Goals_and_the_party_are_reported_as_levels()
+    public void GoalsAndThePartyAreReportedAsLevels()
     {
         using var game = GameDriver.Start();
         List<string> lines = [];
@@ -178,7 +178,7 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
-    public void A_restart_leaves_one_receiver_for_each_sdk()
+    public void ARestartLeavesOneReceiverForEachSdk()
     {
         using var game = GameDriver.Start();
 

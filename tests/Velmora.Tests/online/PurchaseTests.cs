@@ -5,7 +5,7 @@ public sealed class PurchaseTests
     private readonly List<string> _results = [];
 
     [Fact]
-    public void Purchases_are_refused_before_the_store_is_ready_for_unknown_products_and_during_another()
+    public void PurchasesAreRefusedBeforeTheStoreIsReadyForUnknownProductsAndDuringAnother()
     {
         using var run = new OfflineRun();
         Array.ForEach(
@@ -27,7 +27,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void A_handler_hears_once_and_only_of_its_own_product()
+    public void AHandlerHearsOnceAndOnlyOfItsOwnProduct()
     {
         using var run = new OfflineRun();
         Register("coins_1", "coins_2");

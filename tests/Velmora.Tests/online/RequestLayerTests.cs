@@ -5,7 +5,7 @@ namespace Velmora.Tests.Online;
 public sealed class RequestLayerTests
 {
     [Fact]
-    public void A_post_is_signed_over_its_body_which_begins_with_the_common_members()
+    public void APostIsSignedOverItsBodyWhichBeginsWithTheCommonMembers()
     {
         using var run = new OfflineRun();
         Assert.Equal("5b1875d37cf434e86b4aa7563db99605", "{}".MD5EncrptWithSand());
@@ -30,7 +30,7 @@ public sealed class RequestLayerTests
     [InlineData(HttpState.Aborted, 0, "", "Req State:Aborted, Code:0, msg:Request Aborted!")]
     [InlineData(HttpState.ConnectionTimedOut, 0, "", "Req State:ConnectionTimedOut, Code:0, msg:Connection Timed Out!")]
     [InlineData(HttpState.TimedOut, 0, "", "Req State:TimedOut, Code:0, msg:Processing the request Timed Out!")]
-    public void Every_end_of_a_login_reaches_exactly_one_callback(HttpState state, int status, string body, string expected)
+    public void EveryEndOfALoginReachesExactlyOneCallback(HttpState state, int status, string body, string expected)
     {
         using var run = new OfflineRun();
         List<string> heard = [];
@@ -45,7 +45,7 @@ public sealed class RequestLayerTests
     }
 
     [Fact]
-    public void Nothing_is_sent_without_a_client_name()
+    public void NothingIsSentWithoutAClientName()
     {
         using var run = new OfflineRun();
         OrvoAPIBaseHelper.ConfigAPIBaseInfo(new OrvoAPIBaseInfo("http://a", "http://a", null));
@@ -57,7 +57,7 @@ public sealed class RequestLayerTests
     }
 
     [Fact]
-    public void A_login_reloads_both_caches_before_its_callback_and_later_routes_carry_the_escaped_id()
+    public void ALoginReloadsBothCachesBeforeItsCallbackAndLaterRoutesCarryTheEscapedId()
     {
         using var run = new OfflineRun();
         Preferences.SetString("app_local_user_info", "{broken");
@@ -79,7 +79,7 @@ public sealed class RequestLayerTests
     }
 
     [Fact]
-    public void Absent_sections_and_lists_of_the_remote_configuration_read_as_empty()
+    public void AbsentSectionsAndListsOfTheRemoteConfigurationReadAsEmpty()
     {
         using var run = new OfflineRun();
 
@@ -99,5 +99,5 @@ public sealed class RequestLayerTests
     [Theory]
     [InlineData("""{"api_key": "a\"b","app_id":"x"}""", """{"api_key": "***","app_id":"x"}""")]
     [InlineData("""{"client_secret":"s","purchase_token":"cut sho""", """{"client_secret":"***","purchase_token":"***" """)]
-    public void Secrets_are_masked_even_in_broken_json(string json, string masked) => Assert.Equal(masked.Trim(), LogMask.Json(json));
+    public void SecretsAreMaskedEvenInBrokenJson(string json, string masked) => Assert.Equal(masked.Trim(), LogMask.Json(json));
 }

@@ -6,7 +6,7 @@ namespace Velmora.Tests.Online;
 public sealed class TrackServiceTests
 {
     [Fact]
-    public void Milestones_are_sent_once_each()
+    public void MilestonesAreSentOnceEach()
     {
         using var run = new OfflineRun();
         var tracking = TrackService.Instance;
@@ -34,7 +34,7 @@ public sealed class TrackServiceTests
     }
 
     [Fact]
-    public async Task Only_accepted_purchases_are_counted_and_prices_ignore_the_culture() => await Task.Run(() =>
+    public async Task OnlyAcceptedPurchasesAreCountedAndPricesIgnoreTheCulture() => await Task.Run(() =>
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         using var run = new OfflineRun();
@@ -51,7 +51,7 @@ public sealed class TrackServiceTests
     });
 
     [Fact]
-    public void The_crash_log_takes_exceptions_and_starts_anew_when_it_is_full()
+    public void TheCrashLogTakesExceptionsAndStartsAnewWhenItIsFull()
     {
         using var run = new OfflineRun();
         App.Service<ICrashReporter>().Enable();
@@ -65,7 +65,7 @@ public sealed class TrackServiceTests
     }
 
     [Fact]
-    public void The_attribution_answer_is_kept_and_only_a_new_category_counts_as_a_change()
+    public void TheAttributionAnswerIsKeptAndOnlyANewCategoryCountsAsAChange()
     {
         using var run = new OfflineRun();
         Preferences.SetString("app_attribution_conversion_data", "[unreadable");

@@ -1,5 +1,3 @@
-using Velmora.Tests.Economy;
-
 namespace Velmora.Tests.Screens;
 
 public sealed class CardUpgradeTests

@@ -8,7 +8,8 @@ public sealed class RewardBoxTests
     public void NothingIsCreditedBeforeTheTapAndEachCardCountsOnFromTheLast()
     {
         using var game = GameDriver.StartQuiet();
-        var box = game.OfferBox(OrvoBoxType.GoalGold, Cola(10), Cola(5), new RewardItem(PropType.Currency, (int)UserData.Currency.Cash, 1229));
+        var box = game.OfferBox(
+            OrvoBoxType.GoalGold, Cola(10), Cola(5), new RewardItem(PropType.Currency, (int)UserData.Currency.Cash, 1229));
 
         game.TapTrunk();
         game.Play(3);

@@ -16,13 +16,15 @@ public sealed class ViewSettingTests : IDisposable
     [InlineData(PropType.CharacterCard, 2, 4, "4 Crew Cards", "Pepper", "Rare", -1)]
     [InlineData(PropType.BusinessCard, 1, 1, "1 Stall Card", "Popcorn Cart", "Common", -1)]
     [InlineData(PropType.Skin, 1, 1, "", "", "Common", -1)]
-    public void ARewardIsDescribedByItsKindAndAmount(PropType type, int id, double amount, string line, string name, string rarity, int limit)
+    public void ARewardIsDescribedByItsKindAndAmount(
+        PropType type, int id, double amount, string line, string name, string rarity, int limit)
     {
         var item = new RewardItem(type, id, amount);
         var (reward, cards) = (new RewardInfo([item], OrvoBoxType.None), Config.GoalAwardIconConfig);
 
         Assert.Equal(line, Config.UiLocalizationSettings.GetAwardInfo(reward));
-        Assert.Equal((name, rarity, limit), (cards.GetRewardCardName(item), cards.GetCardRarityDesc(item), cards.RewardLevelLimitCount(item)));
+        Assert.Equal((name, rarity, limit),
+            (cards.GetRewardCardName(item), cards.GetCardRarityDesc(item), cards.RewardLevelLimitCount(item)));
         Assert.All([cards.GetAwardSprite(reward, out _), cards.GetGoalCompleteSprite(reward, out _), cards.GetRewardCardBackground(item)],
             sprite => Assert.Equal(type != PropType.Skin, sprite is not null));
     }
@@ -52,6 +54,7 @@ public sealed class ViewSettingTests : IDisposable
         Assert.Equal(" x2", DialogUtils.GetUpgradeStrOfType(history, BonusType.SpeedProfit));
         Assert.Equal("<sprite=4> x0", DialogUtils.GetUpgradeCostStr(new AffordUpgradeInfo(true, 0, 0, 0)));
         Assert.Equal("<sprite=5><color=#ec2727>3</color>/3  <sprite=4>9/5  ", DialogUtils.GetUpgradeCostStr(new UpgradeCost(3, 5), 2.6, 9));
-        Assert.Equal("<size=120%><sprite=4></size> x3    ", Config.StoreSetting.BoxContent(new() { MaxNumOfColas = 3 }, withLineBreak: true));
+        Assert.Equal("<size=120%><sprite=4></size> x3    ",
+            Config.StoreSetting.BoxContent(new() { MaxNumOfColas = 3 }, withLineBreak: true));
     }
 }

@@ -141,7 +141,8 @@ public sealed class WidgetTests : IDisposable
             EffectUtil.SpawnEffect(template, parent, lifeTime, null, () => recycled++, "Dialog");
         }
 
-        Assert.Equal(["Dialog", "Dialog"], parent.GetComponentsInChildren<Canvas>(includeInactive: true).Select(canvas => canvas.SortingLayer));
+        Assert.Equal(["Dialog", "Dialog"],
+            parent.GetComponentsInChildren<Canvas>(includeInactive: true).Select(canvas => canvas.SortingLayer));
         Assert.Equal(parent.Position, parent.Children[0].Position);
         parent.Children[0].Destroy();
         _game.Play(0.6);

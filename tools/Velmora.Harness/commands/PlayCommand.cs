@@ -35,7 +35,8 @@ public sealed class PlayCommand : Command
         {
             foreach (var result in tour.Play(new PointerPlayer(hands), lastChapter))
             {
-                Console.WriteLine($"{result.Chapter,2} {result.Name,-17}{PaceCommand.Show(result.Took),-12}{string.Join(" ", guides.Distinct())}");
+                Console.WriteLine(
+                    $"{result.Chapter,2} {result.Name,-17}{PaceCommand.Show(result.Took),-12}{string.Join(" ", guides.Distinct())}");
                 guides.Clear();
                 Save($"after-chapter-{result.Chapter}");
             }

@@ -22,7 +22,8 @@ public partial class GameDriver
 
     /// <summary>The texts of one view that are in sight, back to front.</summary>
     public List<string> TextsOf(Component view) =>
-        [.. VisibleLabels().Where(label => label.Owner.IsWithin(view.Owner)).Select(label => label.PlainText.Trim()).Where(text => text != "")];
+        [.. VisibleLabels().Where(label => label.Owner.IsWithin(view.Owner))
+            .Select(label => label.PlainText.Trim()).Where(text => text != "")];
 
     /// <summary>Opens a dialog as its opener would.</summary>
     public T Open<T>(DialogID id, Action<T> setUp) where T : DialogBase

@@ -67,7 +67,8 @@ public sealed partial class SimulateActionService
         TrackBusinessBuild(goalItem.GoalItemConfig.GoalID, DataText.Fields(goalItem.GoalItemConfig.Parameter)[0]),
         TrackBusinessBuyCustomer(goalItem));
 
-    public List<BaseSimulateAction> TrackManyBusinessAddCustomerCombine(GoalSubItem goalItem) => Fields(goalItem) is [{ } count, { } customers]
+    public List<BaseSimulateAction> TrackManyBusinessAddCustomerCombine(GoalSubItem goalItem) =>
+        Fields(goalItem) is [{ } count, { } customers]
         ? [.. BuildAll(MapBusinesses.Take(count)), new AddCustomersOfManyCheatAction(count, customers)]
         : Report(goalItem, "配置参数错误");
 

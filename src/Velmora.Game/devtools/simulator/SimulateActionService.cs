@@ -30,7 +30,8 @@ public sealed partial class SimulateActionService : Singleton<SimulateActionServ
         GuideService.Instance.GuideSwitch = false;
         StartActionSession();
         var now = TimerService.Instance.UtcNow;
-        cheatTask = TimerService.Instance.AddTimerTask(now, now.AddSeconds(Config.ActionInterval), TimerScheduledCallback, repetitive: true);
+        cheatTask = TimerService.Instance.AddTimerTask(
+            now, now.AddSeconds(Config.ActionInterval), TimerScheduledCallback, repetitive: true);
         _isActive = true;
     }
 
@@ -132,7 +133,8 @@ public sealed partial class SimulateActionService : Singleton<SimulateActionServ
         }
     }
 
-    private static GoalSubItem? FindSlotToFollow(GoalLib lib) => Slots.LastOrDefault(slot => slot.TheGoalLib <= lib) ?? Slots.FirstOrDefault();
+    private static GoalSubItem? FindSlotToFollow(GoalLib lib) =>
+        Slots.LastOrDefault(slot => slot.TheGoalLib <= lib) ?? Slots.FirstOrDefault();
 
     private GoalLib LibAfterFollowed() =>
         (Slots.FirstOrDefault(slot => slot.TheGoalLib > Followed?.TheGoalLib) ?? Slots.FirstOrDefault())?.TheGoalLib ?? GoalLib.Easy;

@@ -20,7 +20,8 @@ public static class SimulatedGoal
         }
     }
 
-    public static void OnRewardConfirmed(RewardInfo rewardinfo, Action? claimrewardaction) => Grants.ConfirmAtOnce(rewardinfo, claimrewardaction);
+    public static void OnRewardConfirmed(RewardInfo rewardinfo, Action? claimrewardaction) =>
+        Grants.ConfirmAtOnce(rewardinfo, claimrewardaction);
 
     private static void OnBossRewardConfirmed(RewardInfo reward, Action? claim)
     {

@@ -30,7 +30,9 @@ public sealed class GuidePathCheck : ContentCheck
         }
         catch (Exception failure) when (failure is DriverException or ContentException)
         {
-            Require(false, Folder + "/*.json", $"the paths cannot be checked until the game runs: {failure.Message.Split('\n')[0]}");
+            // The driver names the first logged error on its second line; stacks follow.
+            var cause = string.Join(' ', failure.Message.Split('\n').Take(2));
+            Require(false, Folder + "/*.json", $"the paths cannot be checked until the game runs: {cause}");
         }
         finally
         {

@@ -75,7 +75,8 @@ public sealed partial class GMHelper : Singleton<GMHelper>
     }
 
     private GoalSubItem? FinishAnyGoal() =>
-        Array.Find(EnumerableExtension.Shuffle(GoalService.Instance.ActiveGoalSubItems), goal => goal.CanClaimGoal() || TryFinishGoalItem(goal));
+        Array.Find(EnumerableExtension.Shuffle(GoalService.Instance.ActiveGoalSubItems),
+            goal => goal.CanClaimGoal() || TryFinishGoalItem(goal));
 
     /// <summary>A goal as an entry of a weighted draw in which all are equally likely.</summary>
     public sealed record GoalWrapper(GoalSubItem GoalSubItem) : IWeightObject
