@@ -18,7 +18,9 @@ internal static class Grants
 
     /// <summary>What the card's next level lacks; null when there is no such level, or coins cannot make up for it.</summary>
     public static AffordUpgradeInfo? PayableUpgrade(CommonUpgradeable card) =>
-        card.HasNextLevel() && Player.Data.CanAffordUpgrade(card) is { MissingEqualsCoinsAmount: < int.MaxValue } missing ? missing : null;
+        card.HasNextLevel() && Player.Data.CanAffordUpgrade(card) is { MissingEqualsCoinsAmount: < int.MaxValue } missing
+            ? missing
+            : null;
 
     /// <summary>Buys the card's next level through its service, and tells whether it was taken.</summary>
     public static bool Upgrade(CommonUpgradeable card)

@@ -91,11 +91,28 @@ public class VideoMediationTests
         cache.Config(
             [new OrvoVideoPlacementModel("global", [new(OrvoVideoAdType.admob, "12", 1), new(OrvoVideoAdType.admob, "123", 1)])], 0);
 
-        cache.CountShow("12", "global");
+        cache.OnPlayVideo("12", "global");
         Assert.False(cache.IsCapReached("12"));
-        cache.CountShow("123", "global");
+        cache.OnPlayVideo("123", "global");
         Assert.True(cache.IsCapReached("12"));
         Assert.False(cache.IsCapReached("unconfigured"));
+    }
+
+    [Fact]
+    public void AFillWithoutAnIdIsCachedOnceAndBelongsToNoSource()
+    {
+        using var rig = new AdsRig();
+        var cache = new OrvoVideoAdsCache();
+        cache.Config([new OrvoVideoPlacementModel("global", [new(OrvoVideoAdType.admob, "", 1)])], 0);
+        rig.ExpectError("the placement id is empty");
+
+        cache.CacheReadyVideo(OrvoVideoAdType.admob, "");
+        cache.CacheReadyVideo(OrvoVideoAdType.admob, null);
+
+        Assert.False(cache.HasCacheAtPlacementKey("global"));
+        Assert.Null(cache.TakeVideo(""));
+        Assert.Equal("admob_missed_placement", cache.TakeAnyVideo()?.placementId);
+        Assert.False(cache.HasCache());
     }
 
     [Fact]

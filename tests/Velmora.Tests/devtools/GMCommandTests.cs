@@ -24,6 +24,9 @@ public sealed class GMCommandTests : IDisposable
     }
 
     [Fact]
+    public void HelpListsNineLinesUnderItsHeading() => Assert.Matches(@"\A命令列表.*\n(\d.*\n){9}\z", Call("Help me now"));
+
+    [Fact]
     public void BadArgumentsChangeNothing()
     {
         (string Line, string? Reply)[] cases =

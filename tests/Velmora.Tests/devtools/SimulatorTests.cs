@@ -34,6 +34,26 @@ public sealed class SimulatorTests : IDisposable
         Assert.EndsWith($"目前完成任务数:{log.Count(entry => entry.EndsWith("可完成"))}", log[^1]);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASeasonJumpEndsTheRunAndWritesItsRecord(bool duringSeasonChange)
+    {
+        GMMoudle.Instance.Call("cheat 5 easy");
+        for (var tick = 0; tick < 2000 && Player.Progress.ActiveSeasonIndex == 1; tick++)
+        {
+            _game.Step(TimeSpan.FromSeconds(1));
+        }
+
+        _game.Play(duringSeasonChange ? 0 : 2);
+        Assert.Equal(!duringSeasonChange, SimulateActionService.Instance.IsActive());
+        GMMoudle.Instance.Call("season 1");
+        _game.Play(3);
+
+        Assert.False(SimulateActionService.Instance.IsActive());
+        Assert.StartsWith("自动化测试结束，当前赛季2", File.ReadLines(SimulationRecord.filePath!).Last());
+    }
+
     [Fact]
     public void ATargetAlreadyReachedLogsTwoLinesAndAnUnwritableFileIsReported()
     {

@@ -46,7 +46,7 @@ public sealed class DvInterstitialAdsManager()
 
     public void ShowInterstital(string placementKey, string? place)
     {
-        switch (TryShow(placementKey, place))
+        switch (TryShow(placementKey, place, WorkDispatcher.ShowInterstitial))
         {
             case AdShowResult.AlreadyShowing:
                 DebugLog.LogDebugInfo(Unknown, Unknown, AdLogStage.PlayFailed, "there is a interstitial showing", isVideo: false);
@@ -84,7 +84,13 @@ public sealed class DvInterstitialAdsManager()
     public void InterstitialAdWillShow(DvInterstitialAdPlatform platform, string? placementId, string? error)
     {
         DebugLog.InterstitialEvent_AdWillShow(platform, placementId, error);
-        OnWillShow(platform, placementId, error);
+        if (error.IsValid())
+        {
+            LiftShowGuard();
+            WorkDispatcher.OnInterstitialPlayFailed();
+        }
+
+        Track(AdEvent.will_play, platform, placementId, error);
     }
 
     public void InterstitialAdDidImpression(DvInterstitialAdPlatform platform, string? placementId)
@@ -104,7 +110,8 @@ public sealed class DvInterstitialAdsManager()
     public void InterstitialAdDidClose(DvInterstitialAdPlatform platform, string? placementId)
     {
         DebugLog.InterstitialEvent_AdDidClose(platform, placementId);
-        OnShowEnded();
+        LiftShowGuard();
+        WorkDispatcher.OnInterstitialClose();
         InterstitialsDidDismiss?.Invoke(platform.ToString(), placementId);
         Track(AdEvent.close, platform, placementId);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using OrvoAdsHelper;
 using OrvoAdsMediation;
 
@@ -8,11 +9,35 @@ public sealed class OrvoInterstitialAdsCache() : AdCache<DvInterstitialAdPlatfor
 {
     private const int DefaultCapResetSeconds = 1200;
 
-    protected override AdCacheItem<DvInterstitialAdPlatform> NewItem(DvInterstitialAdPlatform platform, string placementId) =>
-        new OrvoInterstitialAdCacheItem(platform, placementId);
+    public void CacheReadyInterstitial(DvInterstitialAdPlatform platform, string? placementId)
+    {
+        if (placementId.IsNullOrEmpty())
+        {
+            OrvoAdDebug.LogInterstitialStrategyError($"about to cache {platform} intertitial, but the placement id is empty");
+            placementId = MissedPlacementId(platform);
+        }
 
-    protected override void ReportMissingId(DvInterstitialAdPlatform platform) =>
-        OrvoAdDebug.LogInterstitialStrategyError($"about to cache {platform} intertitial, but the placement id is empty");
+        Store(new OrvoInterstitialAdCacheItem(platform, placementId));
+    }
+
+    /// <summary>Counts one show against the source's cap.</summary>
+    public void OnShowInterstitial(string placementId, string placementKey) => CountShow(placementId, placementKey);
+
+    public AdCacheItem<DvInterstitialAdPlatform>? GetInterstitial(string placementId) => Get(placementId);
+
+    public AdCacheItem<DvInterstitialAdPlatform>? GetAnyInterstitial() => GetAny();
+
+    public AdCacheItem<DvInterstitialAdPlatform>? TakeInterstitial(string placementId) => Take(GetInterstitial(placementId));
+
+    public AdCacheItem<DvInterstitialAdPlatform>? TakeAnyIntertitial() => Take(GetAnyInterstitial());
+
+    [Conditional(OrvoAdDebug.TraceSymbol)]
+    public void LogCacheStatus(string scenario) =>
+        OrvoAdDebug.LogInterstitialStrategy($"{scenario}, cached: {string.Join(' ', CachedIds)}");
+
+    [Conditional(OrvoAdDebug.TraceSymbol)]
+    public void LogCapsStatus(string scenario) =>
+        OrvoAdDebug.LogInterstitialStrategy($"{scenario}, shows left: {string.Join(' ', ShowsLeft)}");
 }
 
 /// <summary>A loaded interstitial.</summary>

@@ -6,6 +6,10 @@ namespace OrvoInterstitialAds;
 /// <summary>Decides which interstitial sources to request now.</summary>
 public abstract class OrvoInterstitialRequestAbstractStrategy : AdRequestStrategy<DvInterstitialAdPlatform>
 {
+    public OrvoInterstitialInitializationModel? InterstitialConfig => Config as OrvoInterstitialInitializationModel;
+
+    public OrvoInterstitialAdsCache? InterstitialCache => Cache as OrvoInterstitialAdsCache;
+
     protected override bool CanLoad(OrvoAdTurk turk, string placementId) => turk.CanExplicitLoadInterstitial(placementId);
 }
 

@@ -8,6 +8,8 @@ namespace OrvoInterstitialAds;
 public sealed class OrvoInterstitialWorkDispatcher(OrvoInterstitialRequestAbstractStrategy strategy)
     : AdWorkDispatcher<DvInterstitialAdPlatform>(strategy, new OrvoInterstitialRequestState(), new OrvoInterstitialAdsCache())
 {
+    public OrvoInterstitialAdsCache InterstitialCache => (OrvoInterstitialAdsCache)Cache;
+
     public void OnInitializationConfig(OrvoInterstitialInitializationModel? model, IDvInterstitialAdDelegate interstitialDelegate)
     {
         if (Apply(model))
@@ -15,6 +17,18 @@ public sealed class OrvoInterstitialWorkDispatcher(OrvoInterstitialRequestAbstra
             OrvoAdTurkBuilder.Instance.PrepareTurks(model, interstitialDelegate);
         }
     }
+
+    public void RequestInterstitial(string placementKey) => Request(placementKey);
+
+    /// <summary>The adapter that shows the best cached interstitial; null when none can be shown.</summary>
+    public OrvoAdTurk? ShowInterstitial(string placementKey) => ShowBest(placementKey);
+
+    public AdCacheItem<DvInterstitialAdPlatform>? GetTopPriorityReadyInterstitial(string placementKey) =>
+        GetTopPriorityReady(placementKey);
+
+    public void OnInterstitialPlayFailed() => RequestInterstitial(AdPlacements.Global);
+
+    public void OnInterstitialClose() => RequestInterstitial(AdPlacements.Global);
 
     protected override void LoadIfPossible(OrvoAdTurk turk, string placementId)
     {
@@ -26,10 +40,14 @@ public sealed class OrvoInterstitialWorkDispatcher(OrvoInterstitialRequestAbstra
 
     protected override bool CanShow(OrvoAdTurk turk, string placementId) => turk.CanShowInterstitial(placementId);
 
-    protected override void Show(OrvoAdTurk turk, string placementId) => turk.ShowInterstitial(placementId);
+    protected override void Show(OrvoAdTurk turk, string placementId, string placementKey)
+    {
+        InterstitialCache.OnShowInterstitial(placementId, placementKey);
+        turk.ShowInterstitial(placementId);
+    }
+
+    protected override void CacheReady(DvInterstitialAdPlatform platform, string? placementId) =>
+        InterstitialCache.CacheReadyInterstitial(platform, placementId);
 
     protected override void ReportMissingConfig() => OrvoAdDebug.LogInterstitialStrategyError("No Interstitial Config");
 }
-
-/// <summary>The requests and failures of interstitial placement ids.</summary>
-public sealed class OrvoInterstitialRequestState : AdRequestState<DvInterstitialAdPlatform>;

@@ -16,6 +16,10 @@ public abstract class AdCache<TNetwork>(int defaultCapResetInterval) where TNetw
     private double mLastResetCapTime;
     private IReadOnlyList<IAdPlacement<TNetwork>> mPlacementModels = [];
 
+    protected IEnumerable<string> CachedIds => mCachedAds.Keys;
+
+    protected IReadOnlyDictionary<string, int> ShowsLeft => caps;
+
     public void Config(IReadOnlyList<IAdPlacement<TNetwork>>? placementModels, int capResetInterval)
     {
         if (capResetInterval > 0)
@@ -52,24 +56,6 @@ public abstract class AdCache<TNetwork>(int defaultCapResetInterval) where TNetw
         return isConfigured;
     }
 
-    public void CountShow(string placementId, string placementKey)
-    {
-        var capKey = mCapKey(placementId, placementKey);
-        caps[capKey] = caps.SafeGetValue(capKey, UnconfiguredCap) - 1;
-    }
-
-    /// <summary>Keeps the ad already cached under the id, if there is one.</summary>
-    public void CacheReady(TNetwork platform, string? placementId)
-    {
-        if (placementId.IsNullOrEmpty())
-        {
-            ReportMissingId(platform);
-            placementId = $"{platform}_missed_placement";
-        }
-
-        mCachedAds.SafeAdd(placementId, NewItem(platform, placementId));
-    }
-
     public bool HasCache() => mCachedAds.Count > 0;
 
     public bool HasCacheAtPlacementId(string placementId) => mCachedAds.ContainsKey(placementId);
@@ -79,19 +65,32 @@ public abstract class AdCache<TNetwork>(int defaultCapResetInterval) where TNetw
         .SelectMany(placement => placement.Sources)
         .Any(source => HasCacheAtPlacementId(source.PlacementId));
 
-    public AdCacheItem<TNetwork>? Get(string placementId) => mCachedAds.GetValueOrDefault(placementId);
-
-    public AdCacheItem<TNetwork>? GetAny() => mCachedAds.Values.FirstOrDefault();
-
-    public AdCacheItem<TNetwork>? Take(string placementId) => mCachedAds.Remove(placementId, out var item) ? item : null;
-
     public void ClearCache() => mCachedAds.Clear();
 
     public void ClearCap() => caps.Clear();
 
-    protected abstract AdCacheItem<TNetwork> NewItem(TNetwork platform, string placementId);
+    internal AdCacheItem<TNetwork>? Get(string placementId) => mCachedAds.GetValueOrDefault(placementId);
 
-    protected abstract void ReportMissingId(TNetwork platform);
+    internal AdCacheItem<TNetwork>? GetAny() => mCachedAds.Values.FirstOrDefault();
+
+    /// <summary>Removes what a lookup found, if anything, and hands it on.</summary>
+    internal AdCacheItem<TNetwork>? Take(AdCacheItem<TNetwork>? item)
+    {
+        mCachedAds.SafeRemove(item?.placementId);
+        return item;
+    }
+
+    /// <summary>The id for an ad that was reported without one. It belongs to no source, so it is shown last.</summary>
+    protected static string MissedPlacementId(TNetwork platform) => $"{platform}_missed_placement";
+
+    /// <summary>Keeps the ad already cached under the id, if there is one.</summary>
+    protected void Store(AdCacheItem<TNetwork> item) => mCachedAds.SafeAdd(item.placementId, item);
+
+    protected void CountShow(string placementId, string placementKey)
+    {
+        var capKey = mCapKey(placementId, placementKey);
+        caps[capKey] = caps.SafeGetValue(capKey, UnconfiguredCap) - 1;
+    }
 
     private static string mCapKey(string placementId, string? placementKey) => $"{placementKey}_{placementId}";
 

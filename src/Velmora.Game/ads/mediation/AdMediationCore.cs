@@ -1,5 +1,6 @@
 using KaEventSystem;
 using OrvoAdsHelper;
+using OrvoAdsPlatform;
 using AdEvent = KaEventSystem.KaEventAdSDKInternalEventEnum;
 
 namespace OrvoAdsMediation;
@@ -72,7 +73,7 @@ public abstract class AdMediationCore<TSelf, TNetwork, TDispatcher>(KaAdFormatNa
         return isReady;
     }
 
-    protected AdShowResult TryShow(string placementKey, string? place)
+    protected AdShowResult TryShow(string placementKey, string? place, Func<string, OrvoAdTurk?> show)
     {
         if (mIsShowing && Time.Now - mLastBeginShowingTime < ShowGuardSeconds)
         {
@@ -82,7 +83,7 @@ public abstract class AdMediationCore<TSelf, TNetwork, TDispatcher>(KaAdFormatNa
         dispatcher.Request(AdPlacements.Global);
         mMarkMediationRequest(checkFill: true);
         mIsShowing = true;
-        if (dispatcher.Show(placementKey) is null)
+        if (show(placementKey) is null)
         {
             mIsShowing = false;
             return AdShowResult.NothingPlayable;
@@ -103,7 +104,8 @@ public abstract class AdMediationCore<TSelf, TNetwork, TDispatcher>(KaAdFormatNa
     {
         var networkFills = mPlatformsFillCount[platform] = mPlatformsFillCount.SafeGetValue(platform, 0) + 1;
         Tracker.TrackAdSDKInternalFillEvent(
-            format, mConvertPlatform(platform), AdPlacements.Global, placementId, OrderOf(placementId), ++mTotalFillCount, networkFills);
+            format, mConvertPlatform(platform), AdPlacements.Global, placementId, OrderOf(placementId),
+            ++mTotalFillCount, networkFills);
 
         var wasEmpty = !dispatcher.Cache.HasCache();
         dispatcher.OnRequestFinished(platform, placementId, success: true);
@@ -119,22 +121,8 @@ public abstract class AdMediationCore<TSelf, TNetwork, TDispatcher>(KaAdFormatNa
         dispatcher.OnRequestFinished(platform, placementId, success: false);
     }
 
-    protected void OnWillShow(TNetwork platform, string? placementId, string? error)
-    {
-        if (error.IsValid())
-        {
-            OnShowEnded();
-        }
-
-        Track(AdEvent.will_play, platform, placementId, error);
-    }
-
-    /// <summary>The ad closed or could not be shown: lifts the guard and replaces the ad.</summary>
-    protected void OnShowEnded()
-    {
-        mIsShowing = false;
-        dispatcher.Request(AdPlacements.Global);
-    }
+    /// <summary>The ad closed or could not be shown.</summary>
+    protected void LiftShowGuard() => mIsShowing = false;
 
     protected void Track(AdEvent adEvent, TNetwork platform, string? placementId, string? message = null) =>
         Tracker.TrackAdSDKInternalEvent(

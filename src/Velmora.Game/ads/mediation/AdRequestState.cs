@@ -15,6 +15,8 @@ public abstract class AdRequestState<TNetwork> where TNetwork : struct, Enum
     private readonly Dictionary<string, int> mTotalFailTimes = [];
     private Func<TNetwork, AdNetworkSettings?> mSDKsConfig = _ => null;
 
+    protected IReadOnlyDictionary<string, PlacementIDState> States => mStates;
+
     public void Config(Func<TNetwork, AdNetworkSettings?> settingsOf) => mSDKsConfig = settingsOf;
 
     /// <summary>Reading the state is what ends a calm-down.</summary>

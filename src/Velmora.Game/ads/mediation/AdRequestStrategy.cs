@@ -5,11 +5,11 @@ namespace OrvoAdsMediation;
 /// <summary>Decides which sources of a placement key to request now.</summary>
 public abstract class AdRequestStrategy<TNetwork> where TNetwork : struct, Enum
 {
-    public IAdModel<TNetwork>? Config { get; private set; }
-
     public AdRequestState<TNetwork>? RequestState { get; private set; }
 
-    public AdCache<TNetwork>? Cache { get; private set; }
+    protected IAdModel<TNetwork>? Config { get; private set; }
+
+    protected AdCache<TNetwork>? Cache { get; private set; }
 
     public virtual void ConfigComponents(IAdModel<TNetwork> config, AdRequestState<TNetwork> state, AdCache<TNetwork> cache) =>
         (Config, RequestState, Cache) = (config, state, cache);

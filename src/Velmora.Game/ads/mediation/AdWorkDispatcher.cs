@@ -15,25 +15,7 @@ public abstract class AdWorkDispatcher<TNetwork>(
 
     public AdRequestState<TNetwork> RequestState => requestState;
 
-    public AdCache<TNetwork> Cache => cache;
-
-    /// <summary>Asks all candidates at once; the adapters keep their own limits.</summary>
-    public void Request(string placementKey)
-    {
-        if (!mVerifyConfig())
-        {
-            return;
-        }
-
-        var candidates = strategy.OrderedRequestCandidates(placementKey);
-        for (var i = 0; i < candidates.Count; i++)
-        {
-            if (mGetTurk(candidates[i].Platform) is { } turk)
-            {
-                LoadIfPossible(turk, candidates[i].PlacementId);
-            }
-        }
-    }
+    internal AdCache<TNetwork> Cache => cache;
 
     public void OnRequestBegin(string? placementId)
     {
@@ -53,7 +35,7 @@ public abstract class AdWorkDispatcher<TNetwork>(
         requestState.OnFinishRequest(platform, placementId, success);
         if (success)
         {
-            cache.CacheReady(platform, placementId);
+            CacheReady(platform, placementId);
         }
 
         if (!success || (placementId.IsValid() && cache.IsCapReached(placementId)))
@@ -62,12 +44,29 @@ public abstract class AdWorkDispatcher<TNetwork>(
         }
     }
 
-    /// <summary>Shows the best cached ad, dropping those that can no longer be shown. Returns its adapter, if one showed.</summary>
-    public OrvoAdTurk? Show(string placementKey)
+    /// <summary>Asks all candidates at once; the adapters keep their own limits.</summary>
+    internal void Request(string placementKey)
     {
-        while (GetTopPriorityReady(placementKey) is { } item)
+        if (!mVerifyConfig())
         {
-            cache.Take(item.placementId);
+            return;
+        }
+
+        var candidates = strategy.OrderedRequestCandidates(placementKey);
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            if (mGetTurk(candidates[i].Platform) is { } turk)
+            {
+                LoadIfPossible(turk, candidates[i].PlacementId);
+            }
+        }
+    }
+
+    /// <summary>Shows the best cached ad, dropping those that can no longer be shown. Returns its adapter, if one showed.</summary>
+    protected OrvoAdTurk? ShowBest(string placementKey)
+    {
+        while (cache.Take(GetTopPriorityReady(placementKey)) is { } item)
+        {
             if (mGetTurk(item.platform) is not { } turk)
             {
                 return null;
@@ -75,8 +74,7 @@ public abstract class AdWorkDispatcher<TNetwork>(
 
             if (CanShow(turk, item.placementId))
             {
-                cache.CountShow(item.placementId, placementKey);
-                Show(turk, item.placementId);
+                Show(turk, item.placementId, placementKey);
                 return turk;
             }
         }
@@ -85,7 +83,7 @@ public abstract class AdWorkDispatcher<TNetwork>(
     }
 
     /// <summary>The first cached source in configuration order, else any cached ad.</summary>
-    public AdCacheItem<TNetwork>? GetTopPriorityReady(string placementKey)
+    internal AdCacheItem<TNetwork>? GetTopPriorityReady(string placementKey)
     {
         if (!mVerifyConfig() || mConfig.Placements.Find(placementKey) is not { } placement)
         {
@@ -115,7 +113,9 @@ public abstract class AdWorkDispatcher<TNetwork>(
 
     protected abstract bool CanShow(OrvoAdTurk turk, string placementId);
 
-    protected abstract void Show(OrvoAdTurk turk, string placementId);
+    protected abstract void Show(OrvoAdTurk turk, string placementId, string placementKey);
+
+    protected abstract void CacheReady(TNetwork platform, string? placementId);
 
     protected abstract void ReportMissingConfig();
 

@@ -37,10 +37,13 @@ public sealed class LwRewardVideoManager()
     public bool IsVideoReady(string? place, bool logEvent) =>
         AnswerReadiness(videoStatus == LwRewardVideoStatus.Ready, place, logEvent);
 
+    public AdCacheItem<OrvoVideoAdType>? GetTopPriorityReadyAds(string placementKey) =>
+        WorkDispatcher.GetTopPriorityReadyVideo(placementKey);
+
     /// <summary>A refusal reaches the owner inside this call, as a will-play report with no network and an error.</summary>
     public void PlayVideo(string placementKey, string? place)
     {
-        switch (TryShow(placementKey, place))
+        switch (TryShow(placementKey, place, WorkDispatcher.PlayVideo))
         {
             case AdShowResult.AlreadyShowing:
                 DebugLog.LogDebugInfo(Unknown, Unknown, AdLogStage.PlayFailed, "there is a video playing", isVideo: true);
@@ -78,7 +81,13 @@ public sealed class LwRewardVideoManager()
     {
         DebugLog.videoEvent_didPlay(platform, placementId, error);
         managerDelegate?.videoWillStartPlayingWithPlatform(platform, placementId, error);
-        OnWillShow(platform, placementId, error);
+        if (error.IsValid())
+        {
+            LiftShowGuard();
+            WorkDispatcher.OnVideoPlayFailed();
+        }
+
+        Track(AdEvent.will_play, platform, placementId, error);
     }
 
     public void videoDidImpression(OrvoVideoAdType platform, string? placementId)
@@ -90,7 +99,8 @@ public sealed class LwRewardVideoManager()
     public void videoClosedWithReward(OrvoVideoAdType platform, string? placementId, bool receivedReward)
     {
         DebugLog.videoEvent_didClose(platform, placementId, receivedReward);
-        OnShowEnded();
+        LiftShowGuard();
+        WorkDispatcher.OnVideoClose();
         managerDelegate?.videoDidFinishedWithPlatform(platform, placementId, receivedReward);
         Track(AdEvent.close, platform, placementId, receivedReward ? "has reward" : "no reward");
     }

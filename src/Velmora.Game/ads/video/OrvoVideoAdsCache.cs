@@ -8,11 +8,27 @@ public sealed class OrvoVideoAdsCache() : AdCache<OrvoVideoAdType>(DefaultCapRes
 {
     private const int DefaultCapResetSeconds = 1800;
 
-    protected override AdCacheItem<OrvoVideoAdType> NewItem(OrvoVideoAdType platform, string placementId) =>
-        new OrvoVideoAdCacheItem(platform, placementId);
+    public void CacheReadyVideo(OrvoVideoAdType platform, string? placementId)
+    {
+        if (placementId.IsNullOrEmpty())
+        {
+            OrvoAdDebug.LogVideoStrategyError($"about to cache {platform} video, but the placement id is empty");
+            placementId = MissedPlacementId(platform);
+        }
 
-    protected override void ReportMissingId(OrvoVideoAdType platform) =>
-        OrvoAdDebug.LogVideoStrategyError($"about to cache {platform} video, but the placement id is empty");
+        Store(new OrvoVideoAdCacheItem(platform, placementId));
+    }
+
+    /// <summary>Counts one show against the source's cap.</summary>
+    public void OnPlayVideo(string placementId, string placementKey) => CountShow(placementId, placementKey);
+
+    public AdCacheItem<OrvoVideoAdType>? GetVideo(string placementId) => Get(placementId);
+
+    public AdCacheItem<OrvoVideoAdType>? GetAnyVideo() => GetAny();
+
+    public AdCacheItem<OrvoVideoAdType>? TakeVideo(string placementId) => Take(GetVideo(placementId));
+
+    public AdCacheItem<OrvoVideoAdType>? TakeAnyVideo() => Take(GetAnyVideo());
 }
 
 /// <summary>A loaded video.</summary>

@@ -6,6 +6,10 @@ namespace OrvoVideoAds;
 /// <summary>Decides which video sources to request now.</summary>
 public abstract class OrvoVideoRequestAbstractStrategy : AdRequestStrategy<OrvoVideoAdType>
 {
+    public OrvoVideoInitializationModel? VideoConfig => Config as OrvoVideoInitializationModel;
+
+    public OrvoVideoAdsCache? VideoCache => Cache as OrvoVideoAdsCache;
+
     protected override bool CanLoad(OrvoAdTurk turk, string placementId) => turk.CanExplicitLoadVideo(placementId);
 }
 

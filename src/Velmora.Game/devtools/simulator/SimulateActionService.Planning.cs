@@ -7,8 +7,9 @@ public sealed partial class SimulateActionService
 {
     private static List<Business> MapBusinesses => BusinessService.Instance.ActiveBusinessesInMap;
 
-    public List<BaseSimulateAction> PopulateActionByGoal(GoalSubItem goalItem) => goalItem.CanClaimGoal() ? [] : goalItem.GoalItemConfig.GoalType switch
+    public List<BaseSimulateAction> PopulateActionByGoal(GoalSubItem goalItem) => goalItem.GoalItemConfig.GoalType switch
     {
+        _ when goalItem.CanClaimGoal() => [],
         GoalType.BusinessBuild => Present(TrackBusinessBuild(goalItem)),
         GoalType.BusinessCollection => Present(TrackBusinessCollection(goalItem)),
         GoalType.BusinessAutoCollection => TrackBusinessAutomateCombine(goalItem),
@@ -69,8 +70,8 @@ public sealed partial class SimulateActionService
 
     public List<BaseSimulateAction> TrackManyBusinessAddCustomerCombine(GoalSubItem goalItem) =>
         Fields(goalItem) is [{ } count, { } customers]
-        ? [.. BuildAll(MapBusinesses.Take(count)), new AddCustomersOfManyCheatAction(count, customers)]
-        : Report(goalItem, "配置参数错误");
+            ? [.. BuildAll(MapBusinesses.Take(count)), new AddCustomersOfManyCheatAction(count, customers)]
+            : Report(goalItem, "配置参数错误");
 
     public List<BaseSimulateAction> TrackTotalAddCustomerCombine(GoalSubItem goalItem) =>
         WholeParameter(goalItem) is { } total ? [.. BuildAll(MapBusinesses), new AddCustomersTotalAction(total)] : [];

@@ -33,8 +33,8 @@ public sealed partial class SimulateActionService
         // The goal counts only the businesses on this map.
         var cards = MapBusinesses.Select(business => business.GalleryBusiness).Where(card => card.IsUnlocked()).ToList();
         var missing = count - cards.Count(card => card.GetCurrentLevel() >= level);
-        return [.. cards.Where(card => card.GetCurrentLevel() < level).Take(missing)
-            .Select(card => new UpgradeBusinessCheatAction(card, level))];
+        var behind = cards.Where(card => card.GetCurrentLevel() < level).Take(missing);
+        return [.. behind.Select(card => new UpgradeBusinessCheatAction(card, level))];
     }
 
     /// <summary>

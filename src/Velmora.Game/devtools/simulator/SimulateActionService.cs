@@ -27,11 +27,13 @@ public sealed partial class SimulateActionService : Singleton<SimulateActionServ
 
     public void Start()
     {
+        // A run that is started during another's season change is started again when that ends.
+        Stop();
         GuideService.Instance.GuideSwitch = false;
         StartActionSession();
         var now = TimerService.Instance.UtcNow;
-        cheatTask = TimerService.Instance.AddTimerTask(
-            now, now.AddSeconds(Config.ActionInterval), TimerScheduledCallback, repetitive: true);
+        var firstTick = now.AddSeconds(Config.ActionInterval);
+        cheatTask = TimerService.Instance.AddTimerTask(now, firstTick, TimerScheduledCallback, repetitive: true);
         _isActive = true;
     }
 

@@ -3,6 +3,8 @@ namespace Velmora.Simulate;
 /// <summary>Plays the game by itself up to a target season: it starts and ends runs, and changes the season between them.</summary>
 public sealed class Simulator : Component
 {
+    private bool _isChangingSeason;
+
     public static Simulator? Instance
     {
         get
@@ -29,18 +31,34 @@ public sealed class Simulator : Component
         GoOnOrFinish();
     }
 
+    /// <summary>Ends the run under way, if there is one, with the record that it has so far.</summary>
+    public void StopSimulation()
+    {
+        if (SimulateActionService.Instance.IsActive() || _isChangingSeason)
+        {
+            SimulateActionService.Instance.Stop();
+            SimulationRecord.FinishLog();
+            _isChangingSeason = false;
+        }
+    }
+
     public void EndSeason() => StartRoutine(ResetScreens());
 
     /// <summary>The season change, without the curtains that a player sees.</summary>
     public IEnumerator ResetScreens()
     {
         SimulateActionService.Instance.Stop();
+        _isChangingSeason = true;
         GameManager.Instance.EnterNextSeason();
         ScreenManager.Instance.OnChapterChanged();
         yield return ScreenManager.Instance.RebuildScreens();
         ScreenManager.Instance.AfterScreensInited();
-        SimulationRecord.Log($"赛季{ActiveSeason} 进入");
-        GoOnOrFinish();
+        if (_isChangingSeason)
+        {
+            _isChangingSeason = false;
+            SimulationRecord.Log($"赛季{ActiveSeason} 进入");
+            GoOnOrFinish();
+        }
     }
 
     protected override void OnAppQuit()

@@ -40,7 +40,8 @@ public sealed class TestDemoDebugOptionManager : Singleton<TestDemoDebugOptionMa
 
     public void saveAvailablePlatforms() => Save(PlatformsKey, availablePlatformsString());
 
-    private static List<string> Load(string key) => [.. Preferences.GetString(key).Split(Separator, StringSplitOptions.RemoveEmptyEntries)];
+    private static List<string> Load(string key) =>
+        [.. Preferences.GetString(key).Split(Separator, StringSplitOptions.RemoveEmptyEntries)];
 
     private static void Save(string key, string text)
     {

@@ -17,7 +17,8 @@ public sealed class DebugEventLogController
         if (debugView is null)
         {
             DebugEventLogManager.EnableDebugLog();
-            debugView = Resources.Require<SceneObject>(DebugEventLogView.TemplatePath).Instantiate().Named(DebugEventLogView.TemplatePath);
+            var template = Resources.Require<SceneObject>(DebugEventLogView.TemplatePath);
+            debugView = template.Instantiate().Named(DebugEventLogView.TemplatePath);
         }
     }
 

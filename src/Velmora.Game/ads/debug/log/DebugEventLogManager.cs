@@ -26,6 +26,18 @@ public sealed class DebugEventLogManager : Singleton<DebugEventLogManager>
 
     public static bool isDebugLogEnabled => Instance.isDebugEnabled;
 
+    public IReadOnlyList<DebugLogModel> VideoLogList => video.StageLines;
+
+    public IReadOnlyList<DebugLogModel> InterstitialLogList => interstitial.StageLines;
+
+    public string VideoLogs => Join(VideoLogList);
+
+    public string IntersitialLogs => Join(InterstitialLogList);
+
+    public string VideoDevDebugLogs => Join(video.DebugLines);
+
+    public string IntersitialDevDebugLogs => Join(interstitial.DebugLines);
+
     public static void EnableDebugLog()
     {
         Instance.isDebugEnabled = true;
@@ -80,10 +92,11 @@ public sealed class DebugEventLogManager : Singleton<DebugEventLogManager>
     public void InterstitialEvent_AdDidClose(DvInterstitialAdPlatform platform, string? placementId) =>
         Record(platform, placementId, AdLogStage.Close);
 
-    public string GetVideoLogs(string status = kAllItemKey, string platform = kAllItemKey) => video.Text(status, platform);
+    public string GetVideoLogs(string status = kAllItemKey, string platform = kAllItemKey) =>
+        status == nameof(AdLogStage.DEBUG) ? VideoDevDebugLogs : Filter(VideoLogList, status, platform);
 
     public string GetInterstitialLogs(string status = kAllItemKey, string platform = kAllItemKey) =>
-        interstitial.Text(status, platform);
+        status == nameof(AdLogStage.DEBUG) ? IntersitialDevDebugLogs : Filter(InterstitialLogList, status, platform);
 
     public void ClearVideoLogs()
     {
@@ -112,6 +125,13 @@ public sealed class DebugEventLogManager : Singleton<DebugEventLogManager>
     public void SetInterstitialConfigWithPrettyPrintJson(string? json) => interstitial.ConfigText = json;
 
     private static string Describe(object? config) => config is null ? "" : AdJson.ForDisplay(config, indented: true);
+
+    private static string Join(IEnumerable<DebugLogModel> lines) => string.Concat(lines.Select(line => line.log + "\n\n"));
+
+    private static string Filter(IEnumerable<DebugLogModel> lines, string status, string platform) =>
+        Join(lines.Where(line => Passes(status, line.status.ToString()) && Passes(platform, line.platform)));
+
+    private static bool Passes(string filter, string? value) => filter == kAllItemKey || filter == value;
 
     private static void NoteSeen(List<string> seen, string? name)
     {
@@ -148,20 +168,10 @@ public sealed class DebugEventLogManager : Singleton<DebugEventLogManager>
 
         public string? ConfigText { get; set; }
 
-        public string Text(string status, string platform)
-        {
-            var lines = status == nameof(AdLogStage.DEBUG)
-                ? DebugLines
-                : StageLines.Where(line => Passes(status, line.status.ToString()) && Passes(platform, line.platform));
-            return string.Concat(lines.Select(line => line.log + "\n\n"));
-        }
-
         public void Clear()
         {
             StageLines.Clear();
             DebugLines.Clear();
         }
-
-        private static bool Passes(string filter, string? value) => filter == kAllItemKey || filter == value;
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class DebugEventLogView : Component
         ? Logs.GetVideoLogs(selectedStatus, selectedPlatform)
         : Logs.GetInterstitialLogs(selectedStatus, selectedPlatform);
 
-    private void ChangeToLog() => _contentText.Text = ShowsVideo ? Logs.GetVideoLogs() : Logs.GetInterstitialLogs();
+    private void ChangeToLog() => _contentText.Text = ShowsVideo ? Logs.VideoLogs : Logs.IntersitialLogs;
 
     private void ChangeToConfig() => _contentText.Text = ShowsVideo ? Logs.GetVideoConfig() : Logs.GetInterstitialConfig();
 

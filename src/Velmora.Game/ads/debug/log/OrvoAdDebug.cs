@@ -7,9 +7,13 @@ namespace OrvoAdsHelper;
 /// <summary>The ad SDK's tagged console lines. Most of them also go to the ad debug log.</summary>
 public static class OrvoAdDebug
 {
+    /// <summary>Calls that dump the mediation's tables are compiled only into a build that defines this symbol.</summary>
+    public const string TraceSymbol = "ORVO_ADS_TRACE";
+
     public static void Log(OrvoVideoAdType platform, string info) => Write(EngineLog.Info, SdkLine(platform, info), isVideo: true);
 
-    public static void LogError(OrvoVideoAdType platform, string info) => Write(EngineLog.Error, SdkLine(platform, info), isVideo: true);
+    public static void LogError(OrvoVideoAdType platform, string info) =>
+        Write(EngineLog.Error, SdkLine(platform, info), isVideo: true);
 
     public static void Log(DvInterstitialAdPlatform platform, string info) =>
         Write(EngineLog.Info, SdkLine(platform, info), isVideo: false);
@@ -34,7 +38,8 @@ public static class OrvoAdDebug
 
     private static string SdkLine(OrvoVideoAdType platform, string info) => $"【OrvoAdLog:{platform}: VideoSDK】: {info}";
 
-    private static string SdkLine(DvInterstitialAdPlatform platform, string info) => $"【OrvoAdLog:{platform}: InterstitialSDK】:{info}";
+    private static string SdkLine(DvInterstitialAdPlatform platform, string info) =>
+        $"【OrvoAdLog:{platform}: InterstitialSDK】:{info}";
 
     private static string VideoStrategyLine(string info) => $"【OrvoAdLog:VideoStrategy】:{info}";
 

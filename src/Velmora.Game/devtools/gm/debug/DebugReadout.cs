@@ -27,9 +27,10 @@ public sealed class DebugReadout : Component
     private static SceneObject[] DebugScene() =>
     [
         Kit.RootCanvas("DebugCanvas", "System").Add(
-            Kit.Pill(Theme.Dim, outlined: false).Named("Readout").Sized(700, 52).Pin(Anchor.BottomLeft, 16, 184).With<DebugReadout>(readout =>
-            [
-                Kit.Body("Debug", 30).Inset(20, 2, 20, 2).Tinted(Color.White).Into(out readout._label),
-            ])),
+            Kit.Pill(Theme.Dim, outlined: false).Named("Readout").Sized(700, 52).Pin(Anchor.BottomLeft, 16, 184)
+                .With<DebugReadout>(readout =>
+                [
+                    Kit.Body("Debug", 30).Inset(20, 2, 20, 2).Tinted(Color.White).Into(out readout._label),
+                ])),
     ];
 }

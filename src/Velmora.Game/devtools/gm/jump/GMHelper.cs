@@ -16,7 +16,7 @@ public sealed partial class GMHelper : Singleton<GMHelper>
         }
 
         // A running simulation would go on playing the businesses of the season that is left.
-        SimulateActionService.Instance.Stop();
+        Simulator.Instance?.StopSimulation();
         WithTasksPaused(() =>
         {
             if (target < active)
@@ -75,8 +75,8 @@ public sealed partial class GMHelper : Singleton<GMHelper>
     }
 
     private GoalSubItem? FinishAnyGoal() =>
-        Array.Find(EnumerableExtension.Shuffle(GoalService.Instance.ActiveGoalSubItems),
-            goal => goal.CanClaimGoal() || TryFinishGoalItem(goal));
+        EnumerableExtension.Shuffle(GoalService.Instance.ActiveGoalSubItems)
+            .FirstOrDefault(goal => goal.CanClaimGoal() || TryFinishGoalItem(goal));
 
     /// <summary>A goal as an entry of a weighted draw in which all are equally likely.</summary>
     public sealed record GoalWrapper(GoalSubItem GoalSubItem) : IWeightObject
