@@ -10,11 +10,10 @@ public sealed class Soak : IDisposable
 {
     private const int FramesPerRound = 1500;
     private const int FramesPerDrawing = 1000;
-    private const int MovesPerMishap = 12;
-    private const int RoundsPerChapter = 8;
+    private const int RoundsPerChapter = 4;
     private const int CalmSeconds = 2;
     private const int LongestFlightSeconds = 30;
-    private const int TrailLength = 500;
+    private const int TrailLength = 200;
     private const int Censuses = 40;
 
     private readonly Random _random;
@@ -97,9 +96,11 @@ public sealed class Soak : IDisposable
 
     private void PlayRound()
     {
+        // In some rounds one mishap comes before the game is over the last.
+        var movesPerMishap = _random.OneOf(2, 8, 30);
         for (var end = Frame + FramesPerRound; Frame < end;)
         {
-            if (_random.Next(MovesPerMishap) == 0)
+            if (_random.Next(movesPerMishap) == 0)
             {
                 _mishaps.Strike();
             }
@@ -121,7 +122,17 @@ public sealed class Soak : IDisposable
             _monkey.FindTheWayOut(CalmSeconds);
         }
 
+        CheckBar<CoinBar>(Player.Data.Coins);
+        CheckBar<ColaBar>(Player.Data.Cola);
         Game.ForgetHistory();
+    }
+
+    private void CheckBar<T>(int balance) where T : HUDCurrencyBar
+    {
+        if (Game.TextsOf(Game.View<T>()) is var shown && !shown.Contains($"{balance}"))
+        {
+            throw new DriverException($"The {typeof(T).Name} shows {string.Join(" ", shown)} for a balance of {balance}.");
+        }
     }
 
     // Random clicks earn too little to get anywhere. The claims, the boss fight and the spending are still left to them.
