@@ -47,7 +47,7 @@ public class PlayScriptTests
     private static void Await(string what, Func<bool> condition) =>
         Assert.True(SpinWait.SpinUntil(condition, ChildProcess.Patience), $"Waited in vain for {what}.");
 
-    private static bool HasFirstStall(string save) => 
+    private static bool HasFirstStall(string save) =>
         SaveJson.Read<UserData>(save).CurrentUserVariedData.ActiveBusinessesData.Exists(business => business.IsBuilt);
 
     private static List<Vector2> RehearseFirstStall(GameDriver twin)
