@@ -28,6 +28,7 @@ public sealed unsafe class WindowHost : IDisposable
     {
         _clock = new SleepAwareClock(options.Clock);
         Run = new Run(options with { Clock = _clock });
+        Run.Library.PreparesArt = true;
         _input = new InputRelay(window, Run.Input);
         _sound = new SoundDevice(Run.Mixer);
         _draw = () => window.Draw(Run);

@@ -17,15 +17,14 @@ public sealed class SvgSprite : Sprite, IDisposable
 
     private const float MeasuringScale = 0.25f;
 
-    private readonly byte[] _source;
+    private readonly Lazy<SKPicture> _picture;
     private readonly Rasterised?[] _rasters = new Rasterised?[LargestStep - SmallestStep + 1];
-    private SKSvg? _svg;
     private float _windowScale;
     private float? _headroom;
 
     public SvgSprite(byte[] source)
     {
-        _source = source;
+        _picture = new Lazy<SKPicture>(() => Parse(source));
         using var reader = XmlReader.Create(new MemoryStream(source));
         reader.MoveToContent();
         float Length(string name) => reader.GetAttribute(name) is { } text
@@ -39,14 +38,18 @@ public sealed class SvgSprite : Sprite, IDisposable
     /// <summary>How many of the picture's top rows are clear, to within a few.</summary>
     public float Headroom => _headroom ??= MeasureHeadroom();
 
-    internal SKPicture Picture => (_svg ??= SKSvg.CreateFromStream(new MemoryStream(_source))).Picture
-        ?? throw new ContentException(ResourcePath + ".svg", "there is nothing to draw");
+    internal SKPicture Picture => _picture.Value;
+
+    /// <summary>Parses on another thread, ahead of the first drawing. That drawing is also where a failure shows.</summary>
+    public void Prepare() => Task.Run(() => Picture);
 
     public void Dispose()
     {
         DropRasters();
-        _svg?.Dispose();
-        _svg = null;
+        if (_picture.IsValueCreated)
+        {
+            Picture.Dispose();
+        }
     }
 
     /// <summary>A new picture at a multiple of the native size, for the caller to dispose.</summary>
@@ -84,6 +87,10 @@ public sealed class SvgSprite : Sprite, IDisposable
             painter.DrawImage(image, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), shading);
         }
     }
+
+    // Only the picture is kept: the document it was made from is many times larger.
+    private SKPicture Parse(byte[] source) => SKSvg.CreateFromStream(new MemoryStream(source)).Picture
+        ?? throw new ContentException(ResourcePath + ".svg", "there is nothing to draw");
 
     private float MeasureHeadroom()
     {

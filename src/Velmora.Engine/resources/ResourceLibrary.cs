@@ -26,6 +26,9 @@ public sealed class ResourceLibrary : IDisposable
     /// <summary>The paths of everything registered in code, scenes included.</summary>
     public IEnumerable<string> TemplatePaths => _templates.Value.Keys.Order(StringComparer.Ordinal);
 
+    /// <summary>Has art parsed on other threads as soon as it is loaded: for a host that is going to draw it.</summary>
+    public bool PreparesArt { get; set; }
+
     /// <summary>Registers or replaces a template for this run alone.</summary>
     public void Register(string path, Func<object> build)
     {
@@ -110,6 +113,17 @@ public sealed class ResourceLibrary : IDisposable
         }
 
         var file = Path.Combine(_folder, path + format.Extension);
-        return File.Exists(file) ? _files[(path, type)] = format.Load(path, File.ReadAllBytes(file), type) : null;
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
+        asset = _files[(path, type)] = format.Load(path, File.ReadAllBytes(file), type);
+        if (PreparesArt)
+        {
+            (asset as SvgSprite)?.Prepare();
+        }
+
+        return asset;
     }
 }
