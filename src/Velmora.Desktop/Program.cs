@@ -33,8 +33,10 @@ internal static class Program
     {
         // In this order, a start that fails has touched no file and shown no window.
         var content = RunOptions.FindContentFolder();
+        WarmUp.Begin(content, IconPath);
         using var window = new DesktopWindow(options.AllowOpenGL);
         using var ownership = new DataFolderLock(options.DataFolder);
+        WarmUp.ReplayLastStart(options.DataFolder);
         using var localServer = options.Server == null ? new ServerHost(content, options.DataFolder) : null;
 
         var serverUrl = localServer?.Url ?? options.Server!.OriginalString;
@@ -45,6 +47,7 @@ internal static class Program
         if (LocalGame.IsRunning)
         {
             host.Run.Logger.Note(WindowHost.ReadyNote);
+            WarmUp.End();
         }
 
         host.Play(until: () => LocalGame.StartupFailure != null);

@@ -11,7 +11,7 @@ public sealed unsafe class WindowHost : IDisposable
     public const string ReadyNote = "[Window] The map takes clicks.";
 
     /// <summary>How often a minimised game looks up to see whether it was told to quit.</summary>
-    private static readonly TimeSpan MinimisedWait = TimeSpan.FromSeconds(0.2);
+    private const int MinimisedWaitMilliseconds = 1000;
 
     private readonly QuitSignals _signals = new();
     private readonly Stopwatch _uptime = Stopwatch.StartNew();
@@ -113,9 +113,15 @@ public sealed unsafe class WindowHost : IDisposable
 
     private void WaitForNextFrame()
     {
+        if (_isMinimised)
+        {
+            SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+            return;
+        }
+
         // Frames keep to a steady beat, but one that came late is not made up for with a burst.
         var now = _uptime.Elapsed;
-        var due = _frameDue + (_isMinimised ? MinimisedWait : TimeSpan.FromSeconds(1.0 / Run.TargetFrameRate));
+        var due = _frameDue + TimeSpan.FromSeconds(1.0 / Run.TargetFrameRate);
         _frameDue = due > now ? due : now;
         Thread.Sleep(_frameDue - now);
     }

@@ -32,6 +32,10 @@ public class Image : Graphic
     [Authored] public FillMode FillMode { get; set; }
     [Authored] public float FillAmount { get; set; } = 1;
 
+    /// <summary>Whether it hides everything within its bounds.</summary>
+    internal bool IsOpaqueRectangle => this is { Solid: true, Sprite: null, Material: null, FillMode: FillMode.Whole, Alpha: >= 1 }
+        && Owner.LocalToWorld is { M12: 0, M21: 0 } && Owner.Size is { X: > 0, Y: > 0 };
+
     /// <summary>Gives the object the sprite's own size.</summary>
     public void SetNativeSize()
     {

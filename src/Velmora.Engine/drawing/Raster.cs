@@ -8,12 +8,33 @@ internal static class Raster
 {
     public const int LargestSide = 4096;
 
+    private const int PixelsPerBand = 60_000;
+    private const int MostBands = 8;
+
     public static SKImage Make(int width, int height, Action<SKCanvas> draw)
     {
-        var format = new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(format);
+        using var surface = SKSurface.Create(FormatFor(width, height));
         draw(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    /// <summary>Stretches a picture of that size over the raster. A large one is drawn in bands, on several threads.</summary>
+    public static SKImage Make(int width, int height, SKPicture picture, Vector2 size)
+    {
+        using var bitmap = new SKBitmap(FormatFor(width, height));
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, MostBands);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRectI(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.Scale(width / size.X, height / size.Y);
+            canvas.DrawPicture(picture);
+        });
+
+        // The image then shares the pixels and does not copy them.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>The part of a raster that is not clear, with a margin for smoothing. Empty for a blank one.</summary>
@@ -35,4 +56,7 @@ internal static class Raster
         var inked = new SKRect(left - Margin, top - Margin, right + Margin, bottom + Margin);
         return bottom == 0 ? SKRect.Empty : SKRect.Intersect(inked, SKRect.Create(raster.Width, raster.Height));
     }
+
+    private static SKImageInfo FormatFor(int width, int height) =>
+        new(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul);
 }

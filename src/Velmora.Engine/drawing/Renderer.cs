@@ -7,12 +7,16 @@ internal sealed class Renderer : IDisposable
 {
     private const float Invisible = 1f / 255;
 
+    /// <summary>The share of a pixel by which an edge may be off through rounding alone.</summary>
+    private const float Rounding = 0.01f;
+
     private readonly Painter _painter = new();
     private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
 
     public void Draw(SKCanvas canvas, ReadOnlySpan<DrawItem> items)
     {
         _painter.Begin(canvas);
+        items = items[FirstUncovered(items)..];
         while (!items.IsEmpty)
         {
             var count = 1;
@@ -31,6 +35,24 @@ internal sealed class Renderer : IDisposable
         _painter.Dispose();
         _keepInside.Dispose();
     }
+
+    /// <summary>Nothing need be drawn beneath a plain colour that fills the screen, such as the wall of a shop.</summary>
+    private static int FirstUncovered(ReadOnlySpan<DrawItem> items)
+    {
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            if (items[i] is { Graphic: Image { IsOpaqueRectangle: true } image, State: { Alpha: >= 1, Mask: null } state }
+                && FillsScreen(image.DrawnBounds) && FillsScreen(state.Clip))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    private static bool FillsScreen(Rect area) =>
+        area.Contains(Screen.ToWorld(new Vector2(Rounding))) && area.Contains(Screen.ToWorld(Screen.Size - new Vector2(Rounding)));
 
     private static bool AreEquallyCut(in DrawItem a, in DrawItem b) => a.State.Clip == b.State.Clip && a.State.Mask == b.State.Mask;
 

@@ -56,11 +56,7 @@ public sealed class SvgSprite : Sprite, IDisposable
     public SKImage Rasterise(float scale)
     {
         var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(Raster.LargestSide));
-        return Raster.Make((int)pixels.X, (int)pixels.Y, canvas =>
-        {
-            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-            canvas.DrawPicture(Picture);
-        });
+        return Raster.Make((int)pixels.X, (int)pixels.Y, Picture, Size);
     }
 
     internal override void Draw(Painter painter, SKRect area, in Shading shading)

@@ -29,6 +29,16 @@ public sealed class ResourceLibrary : IDisposable
     /// <summary>Has art parsed on other threads as soon as it is loaded: for a host that is going to draw it.</summary>
     public bool PreparesArt { get; set; }
 
+    /// <summary>Does the reflection that loading the assembly's templates and data needs, once for all runs. Any thread may call it.</summary>
+    public static void WarmUp(Assembly assembly)
+    {
+        MakersIn(assembly);
+        foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(DataAsset)) && !type.ContainsGenericParameters))
+        {
+            ContentJson.Options.GetTypeInfo(type);
+        }
+    }
+
     /// <summary>Registers or replaces a template for this run alone.</summary>
     public void Register(string path, Func<object> build)
     {

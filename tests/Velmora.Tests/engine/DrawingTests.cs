@@ -38,4 +38,33 @@ public class DrawingTests : EngineTest
             [picture.GetPixel(44, 86).Red, picture.GetPixel(64, 86).Red, picture.GetPixel(64, 106).Red],
             (int a, int b) => Math.Abs(a - b) <= 2);
     }
+
+    [Theory]
+    [InlineData("whole", false)]
+    [InlineData("tinted clear", true)]
+    [InlineData("faded by a group", true)]
+    [InlineData("turned", true)]
+    [InlineData("cut", true)]
+    public void OnlyACoverThatHidesTheWholeScreenSparesWhatIsBeneathIt(string cover, bool isDrawn)
+    {
+        var black = Kit.Fill(Color.Black);
+        var layers = Spawn(Kit.Group("Layers", Kit.Group("Beneath").With<DrawingSpy>(), cover switch
+        {
+            "whole" => black,
+            "tinted clear" => black.Tinted(Color.Black.WithAlpha(0.9f)),
+            "faded by a group" => black.With(new CanvasGroup { Alpha = 0.9f }),
+            "turned" => black.Rotated(10),
+            _ => Kit.Group("Mask", black.Stretch(-2000)).With<RectMask>(),
+        }).Stretch());
+
+        Driver.Render(scale: 0.1f).Dispose();
+        Assert.Equal(isDrawn, layers.GetComponentInChildren<DrawingSpy>()!.WasDrawn);
+    }
+
+    private sealed class DrawingSpy : Graphic
+    {
+        public bool WasDrawn { get; private set; }
+
+        protected override void Draw(Painter painter, in Shading shading) => WasDrawn = true;
+    }
 }

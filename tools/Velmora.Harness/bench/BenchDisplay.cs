@@ -9,8 +9,11 @@ public sealed class BenchDisplay : IDisposable
     public const int WindowHeight = 960;
 
     // The server ends by itself a few seconds after its last client, should this process be killed.
-    private readonly Process _server =
-        Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -terminate 30 -screen 0 600x1067x24") { RedirectStandardOutput = true })!;
+    private readonly Process _server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -terminate 30 -screen 0 600x1067x24")
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+    })!;
 
     public BenchDisplay()
     {

@@ -48,10 +48,12 @@ public sealed class BusySave : IDisposable
         return folder;
     }
 
-    /// <summary>Starts a game on a copy and closes its welcome.</summary>
+    /// <summary>Starts a game on a copy, set up as the window sets it up, and closes its welcome.</summary>
     public GameDriver Open()
     {
-        var game = GameDriver.Start(Options(Copy(), DateTimeOffset.UtcNow));
+        var game = new GameDriver(Options(Copy(), DateTimeOffset.UtcNow));
+        game.Run.Library.PreparesArt = true;
+        game.WaitUntilRunning();
         game.PlayWithoutDialogs(2);
         return game;
     }

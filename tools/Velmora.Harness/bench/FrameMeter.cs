@@ -15,7 +15,6 @@ public sealed class FrameMeter
     public FrameMeter(DesktopWindow window, EngineDriver driver)
     {
         (_window, _driver, _draw) = (window, driver, Draw);
-        driver.Run.Library.PreparesArt = true;
         driver.RunFrame = Measure;
     }
 

@@ -37,6 +37,17 @@ public sealed partial class ScreenManager
         }
     }
 
+    /// <summary>Builds one dialog's template a frame, so that its art is ready before it is first opened.</summary>
+    private static IEnumerator PrepareDialogs()
+    {
+        yield return Wait.Until(() => GameManager.Instance.IsRunning);
+        foreach (var path in UIResourceDefine.dialogPrefabPath.Values)
+        {
+            yield return null;
+            Resources.Load<SceneObject>(path);
+        }
+    }
+
     private static void Deliver<T>(SceneObject? dialog, Action<T>? onDialogReady) where T : DialogBase
     {
         if (dialog is not null)

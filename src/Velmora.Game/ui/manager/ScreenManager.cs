@@ -155,6 +155,10 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
 
         Owner.KeepAcrossScenes();
         ResetDialogBookkeeping();
+        if (Run.Current.Library.PreparesArt)
+        {
+            StartRoutine(PrepareDialogs());
+        }
     }
 
     private IEnumerator InitScreen(ScreenSlot slot)
