@@ -57,6 +57,7 @@ public sealed class SoakCommand : Command
             .Where(type => type.IsSubclassOf(typeof(DialogBase)) && !type.IsAbstract && !soak.DialogsSeen.Contains(type))
             .Select(type => type.Name);
         Console.WriteLine($"{soak.Frame} frames without a fault. Dialogs not reached: {string.Join(", ", missed)}");
+        Console.WriteLine($"Gained in the last quarter: {soak.Gains}");
         return 0;
     }
 }

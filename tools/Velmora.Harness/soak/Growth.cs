@@ -13,20 +13,19 @@ internal static class Growth
     public static bool Rises(List<int> counts) =>
         counts.Count >= LeastCounts && counts[(counts.Count * 3 / 4)..].Min() > counts[..(counts.Count / 2)].Max() * Allowance;
 
-    /// <summary>The classes that have gained most, if any of the counts rises.</summary>
-    public static string? Find(List<Census> censuses)
+    public static bool Rises(List<Census> censuses) =>
+        Rises(censuses.ConvertAll(census => census.Objects))
+        || Rises(censuses.ConvertAll(census => census.Timers))
+        || Rises(censuses.ConvertAll(census => census.Subscriptions))
+        || Rises(censuses.ConvertAll(census => census.Instances.Values.Sum()));
+
+    /// <summary>The classes whose least count has risen most from the third quarter to the last: a slow leak shows here.</summary>
+    public static string Gains(List<Census> censuses)
     {
-        Converter<Census, int>[] counts =
-            [census => census.Objects, census => census.Timers, census => census.Subscriptions, census => census.Instances.Values.Sum()];
-        if (!counts.Any(count => Rises(censuses.ConvertAll(count))))
-        {
-            return null;
-        }
+        var (third, last) = (censuses[(censuses.Count / 2)..(censuses.Count * 3 / 4)], censuses[(censuses.Count * 3 / 4)..]);
+        int Least(List<Census> quarter, Type type) => quarter.Min(census => census.Instances.GetValueOrDefault(type));
+        int Gain(Type type) => third.Count == 0 ? 0 : Least(last, type) - Least(third, type);
 
-        var (halfway, last) = (censuses[censuses.Count / 2].Instances, censuses[^1].Instances);
-        int Gain(Type type) => last[type] - halfway.GetValueOrDefault(type);
-
-        return "What the run holds does not level off. Since halfway it has gained "
-            + string.Join(", ", last.Keys.OrderByDescending(Gain).Take(12).Select(type => $"{Gain(type)} {type.Name}"));
+        return string.Join(", ", last[^1].Instances.Keys.OrderByDescending(Gain).Take(8).Select(type => $"{Gain(type)} {type.Name}"));
     }
 }

@@ -57,6 +57,9 @@ public sealed class Soak : IDisposable
     /// <summary>The last things done to the game, with their frames.</summary>
     public IEnumerable<string> Trail => _trail;
 
+    /// <inheritdoc cref="Growth.Gains"/>
+    public string Gains => Growth.Gains(_censuses);
+
     /// <exception cref="DriverException">The game broke one of the rules.</exception>
     public void Play(int frames)
     {
@@ -74,9 +77,9 @@ public sealed class Soak : IDisposable
             GrantWindfall();
         }
 
-        if (Growth.Find(_censuses) is { } growth)
+        if (Growth.Rises(_censuses))
         {
-            throw new DriverException(growth);
+            throw new DriverException($"What the run holds does not level off. It has gained {Gains}.");
         }
     }
 
