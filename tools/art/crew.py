@@ -18,10 +18,13 @@ def on_feet(figure, x, y, scale=1, flip=False):
 
 
 def pointing_hand():
-    glove = path("M24 36 H86 Q78 10 98 8 Q112 8 124 30 Q140 40 158 46 V112 Q138 136 100 136 Q78 134 82 116 "
-                 "Q62 110 72 92 Q56 82 68 68 H24 Q6 66 6 52 Q6 38 24 36 Z", WHITE)
-    creases = line("M68 68 H98 M72 92 H100 M82 116 H104 M86 36 q8 6 18 6", INK, 5)
-    return shaded(glove, STEEL, dy=9) + creases + slab(152, 34, 40, 90, BLUE, 14) + circle(172, 100, 7, GOLD, stroke_width=4)
+    """The finger runs on from the hand's edge and the thumb is folded in, so that it reads as pointing whichever way it is turned."""
+    glove = path("M24 36 H84 Q124 26 158 50 V122 Q140 144 104 144 Q80 144 84 122 Q62 118 72 96 Q54 86 68 68 H24 "
+                 "Q6 66 6 52 Q6 38 24 36 Z", WHITE)
+    creases = line("M68 68 H92 M72 96 H96 M84 122 H106", INK, 5)
+    thumb = line("M126 58 Q102 62 98 90 Q98 106 112 104 Q120 100 124 88 Q134 88 140 82", INK, 5)
+    cuff = slab(152, 40, 40, 92, BLUE, 14) + circle(172, 108, 7, GOLD, stroke_width=4)
+    return shaded(glove, STEEL, dy=9) + creases + thumb + cuff
 
 
 def draw():

@@ -12,6 +12,10 @@ TIMBER = "#dba468"
 PINE = "#2f8f5f"
 SNOW = "#f8fcff"
 
+DAY_SKY = ("#5fb4ee", "#a5e0ff")
+DUSK_SKY = ("#7a58c9", "#ffab7a")
+NIGHT_SKY = ("#1f1a4d", "#6b42bd")
+
 
 @dataclass
 class Town:
@@ -20,6 +24,7 @@ class Town:
     tuft: str
     landmark: str
     props: tuple
+    sky: tuple = DAY_SKY  # from overhead to the horizon
 
 
 def standing(radius, *shapes):

@@ -138,6 +138,7 @@ def neon_downtown():
         star(-10, 4, 12, NEON_PINK, 4, 0.35, stroke=None) + star(16, -8, 8, NEON_BLUE, 4, 0.35, stroke=None),
         skyline,
         (standing(70, high_rise(0, 116, 200, "#6d5fd0", NEON_BLUE)), neon_palm, sign, taxi, signal),
+        sky=NIGHT_SKY,
     )
 
 
@@ -219,4 +220,5 @@ def grand_carnival():
         confetti,
         ferris_wheel,
         (big_top, bunch, carousel, striker, lamp_post(RED, bunting(-70, 70, -138, 4, 4), line("M-72 -138 H72", INK, 6))),
+        sky=DUSK_SKY,
     )

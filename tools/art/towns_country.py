@@ -149,6 +149,7 @@ def pine_camp():
         grass("#47854f"),
         lookout,
         (pine(), place(log_pile(), -22, 0, 0.85) + small(toadstools(RED), 58, 6, 0.5), tent, fire, canoe),
+        sky=DUSK_SKY,
     )
 
 
@@ -274,6 +275,7 @@ def pumpkin_hollow():
         fallen_leaves(ORANGE, GOLD),
         manor,
         (lanterns, dead_tree, scarecrow, cauldron, tree("#f0863a", place(fallen_leaves(GOLD), 66, -36))),
+        sky=NIGHT_SKY,
     )
 
 

@@ -6,6 +6,9 @@ internal sealed class TextLayout
     /// <summary>An inline sprite's side, in units of the font size.</summary>
     public const float SpriteSize = 1.1f;
 
+    /// <summary>The room after an inline sprite, which keeps the next letter's outline off it.</summary>
+    private const float SpriteGap = 0.16f;
+
     private const int FirstIdeograph = 0x2e80;
 
     private readonly float _lineSpacing;
@@ -33,7 +36,7 @@ internal sealed class TextLayout
 
     public float AdvanceOf(in Letter letter) => FontSize * letter.Scale * letter switch
     {
-        { SpriteIndex: not null } => SpriteSize,
+        { SpriteIndex: not null } => SpriteSize + SpriteGap,
         { CodePoint: '\n' } => 0,
         _ => Font.GlyphOf(letter.CodePoint).Advance,
     };

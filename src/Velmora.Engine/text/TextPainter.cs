@@ -90,7 +90,7 @@ internal readonly record struct TextPainter(TextLayout Layout, Color Color, Colo
     private void DrawSprite(SKCanvas canvas, Letter letter, float x, float middle)
     {
         var sprite = (SvgSprite)Resources.Require<Sprite>($"{Layout.Font.SpriteFolder}/{letter.SpriteIndex}");
-        var side = Layout.AdvanceOf(letter);
+        var side = TextLayout.SpriteSize * Layout.FontSize * letter.Scale;
         var placement = SKMatrix.CreateScaleTranslation(side / sprite.Size.X, side / sprite.Size.Y, x, middle - side / 2);
         canvas.DrawPicture(sprite.Picture, placement);
     }

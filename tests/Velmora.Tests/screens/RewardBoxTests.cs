@@ -19,12 +19,12 @@ public sealed class RewardBoxTests
         game.TapTrunk(times: 2);
         game.Play(5);
         Assert.Equal(15, game.UserData.Cola);
-        Assert.Equal(["2", "x10", "Cola", "Resource Card", "Your Cola", "10"], game.TextsOf(box));
+        Assert.Equal(["2", "x10", "Cola", "Resource Card", "Tap to continue", "Your Cola", "10"], game.TextsOf(box));
 
         game.TapTrunk();
         game.StepUntil(() => box.DialogState is CardRevealState);
         game.Step(8);
-        Assert.Equal(["1", "x5", "Cola", "Resource Card", "Your Cola", "10"], game.TextsOf(box));
+        Assert.Equal(["1", "x5", "Cola", "Resource Card", "Tap to continue", "Your Cola", "10"], game.TextsOf(box));
         game.Play(3);
         Assert.Equal("15", game.TextsOf(box)[^1]);
 

@@ -44,6 +44,11 @@ public sealed partial class GuideDialog
         .At(Anchor.Bottom, 0, SpeakerY + 700)
         .Animated(new AnimatorState("Pop", 0.2f).Scale("Bubble", (0, 0.8f), (0.2f, 1, Easing.OutBack)));
 
+    // What the speakers stand on. It hides the bottom menu, whose buttons would crowd the one that is meant.
+    private static SceneObject Floor() => Kit.Fill(Theme.Ink).Named("Floor").BottomBand(HudManager.BottomMenuHeight + 30).Add(
+        Kit.Fill(Theme.Frame.Fill).Inset(top: Theme.OutlineWidth),
+        Kit.Fill(Theme.Frame.Shade).BottomBand(SpeakerY));
+
     private SceneObject Highlight() => Kit.Group("Highlight",
         Kit.Group("HudMenuBtnBg", Kit.Rays(520), Kit.Glow(440, Theme.Reward.Fill)).Into(out _hudMenuBtnBg),
         Kit.Group("CloneUiContainer").Into(out _cloneUiContainer),
@@ -56,12 +61,13 @@ public sealed partial class GuideDialog
         return Kit.Group("Dialogue",
             Kit.Group("Shade", Kit.Fill(Theme.Dim.WithAlpha(0.5f))).Stretch()
                 .Animated(new AnimatorState("FadeIn", 0.3f).Fade("Fill", 0, 0.5f)),
+            Floor(),
             Speaker("LeftSpeaker", -1, LeftExitState, out _leftCharacterImage, out _leftCharacterAnimator),
             Speaker("RightSpeaker", 1, RightExitState, out _rightCharacterImage, out _rightCharacterAnimator),
             Speech("LeftSpeech", -1, out _leftContentTMP).Into(out _leftContentRoot),
             Speech("RightSpeech", 1, out _rightContentTMP).Into(out _rightContentRoot),
             Kit.Group("NextButton").Stretch()
-                .Add(Kit.ButtonFace(Theme.Reward, "Tap to continue").Sized(540, 132).At(Anchor.Bottom, 0, 80)
+                .Add(Kit.ButtonFace(Theme.Reward, "Tap to continue").Sized(540, 124).At(Anchor.Bottom, 0, 76)
                     .Into(out SceneObject hint))
                 .With(_nextDialogueButton = new UIButtonPro { TweenTarget = hint })).Stretch();
     }
@@ -85,7 +91,7 @@ public sealed partial class GuideDialog
         };
         return Kit.Group("TextBox",
             Kit.DialogPanel(Width, Theme.Progress),
-            Kit.Title().Into(out _commonTitleTMP),
+            Kit.Title(swatch: Theme.Progress).Into(out _commonTitleTMP),
             Kit.Showcase(Theme.Progress, 740, 340, Kit.Slot(420, 280).Into(out _commonPicture)).Pin(Anchor.Top, 0, -130),
             Kit.Body("", 46).TopBand(240, down: 486, margin: 70).Into(out _commonIntroduceTMP),
             Kit.Button(Theme.Confirm, "Got it!").Named("NextButton").At(Anchor.Bottom, 0, 126).Into(out _commonNextButtonPro))

@@ -23,14 +23,14 @@ public sealed class BusinessBuyButton : Component
         Kit.Shape(Theme.ButtonFace(Theme.Confirm), "BuyButton").Sized(272, 100).Tappable().Into(out UIButtonPro button)
             .With<BusinessBuyButton>(buy =>
             [
-                Kit.Label("", 40).Named("Quantity").Inset(12, 8, 190, 18).Into(out buy._addCustomerNumTMP),
-                PriceLabel(170).At(33, 5).Into(out buy._buyCostTMP),
+                Kit.Label("", 44).Named("Quantity").Inset(14, 10, 192, 16).Into(out buy._addCustomerNumTMP),
+                PriceLabel(176).At(34, 3).Into(out buy._buyCostTMP),
             ])
             .Set<BusinessBuyButton>(buy => buy._buyButton = button);
 
     /// <summary>The format fixes the size of the cash glyph, so the label is set small and enlarged as a whole.</summary>
     public static SceneObject PriceLabel(float width) =>
-        Kit.Label("", 30).Named("Price").Sized(width / PriceScale, 50).Scaled(PriceScale);
+        Kit.Label("", 33).Named("Price").Sized(width / PriceScale, 50).Scaled(PriceScale);
 
     public void StepUp(BusinessItem businessItem)
     {

@@ -24,7 +24,7 @@ public sealed partial class BusinessItem
                 Kit.Group("Artwork", Kit.Group("Skeleton").Into(out item._businessSkeletonContainerTrans))
                     .At(0, 10).With(out item._businessItemIconCanvasGroup),
                 MapBusinessCharacters.Build(roadSide).Into(out item._mapBusinessCharacters),
-                LevelBar(item).At(-134 - roadSide * 26, FootRow).OverCustomers(),
+                LevelBar(item).At(-121 - roadSide * 26, FootRow).OverCustomers(),
                 BusinessBuyButton.Build().At(88 - roadSide * 26, FootRow).OverCustomers().Into(out item._buyButton),
                 CashShortMarker(item).At(-roadSide * 22, FootRow).OverCustomers(),
                 BuildButton(item).At(-roadSide * 22, FootRow).OverCustomers(),
@@ -36,13 +36,13 @@ public sealed partial class BusinessItem
             ])
             .Set<BusinessItem>(item => item._businessCanvas = canvas);
 
-    private static SceneObject LevelBar(BusinessItem item) => Kit.ProgressBar(Theme.Progress, 160, 56).Named("LevelBar")
+    private static SceneObject LevelBar(BusinessItem item) => Kit.ProgressBar(Theme.Progress, 138, 56).Named("LevelBar")
         .Into(out item._levelProgressBar)
-        .Set<Label>(label => (item._levelNumTMP = label).Owner.Inset(52, 2, 14, 2))
+        .Set<Label>(label => (item._levelNumTMP = label).Owner.Inset(26, 2, 12, 2))
         .Add(
             Kit.Pill(Color.White, outlined: false).Named("Flash").Stretch(4).Tinted(Color.White.WithAlpha(0))
                 .Into(out item._levelUpWhiteLightImage),
-            Kit.Picture("Icons/Customer", 72).At(Anchor.Left, 22, 4));
+            Kit.Picture("Icons/Customer", 64).At(Anchor.Left, -6, 4));
 
     private static SceneObject BuildButton(BusinessItem item) =>
         Kit.Button(Theme.Reward, "Build", 46).Named("BuildButton").Sized(420, 108)

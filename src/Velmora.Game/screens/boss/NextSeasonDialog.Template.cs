@@ -20,9 +20,10 @@ public sealed partial class NextSeasonDialog
             .Animated(new AnimatorState("Sway", 1.1f).Looping().ScaleX("Cloth", 1, 1.05f, 1).Rotate("Cloth", 0, -0.4f * direction, 0));
 
     private static SceneObject Town(NextSeasonDialog dialog) => Kit.Group("Town",
-            Kit.Fill(Color.FromRgb(0x6cc4fa)),
-            Kit.Rays(2200, Color.White.WithAlpha(0.45f)).At(0, 240).Set<Spinner>(spinner => spinner.DegreesPerSecond = -14),
-            Kit.Glow(1300, Festive.WarmLight).At(0, 200),
+            Kit.Slot(0, 0).Named("Sky").Set<Image>(image => image.KeepsAspect = false).TopBand(Screen.Height / 2 - Horizon)
+                .Into(out dialog._sky),
+            Kit.Rays(2200, Color.White.WithAlpha(0.3f)).At(0, 240).Set<Spinner>(spinner => spinner.DegreesPerSecond = -14),
+            Kit.Glow(1100, Festive.WarmLight.WithAlpha(0.7f)).At(0, 200),
             Kit.Fill(Theme.Ink).BottomBand(Screen.Height / 2 + Horizon + Theme.OutlineWidth),
             Scenery().Into(out dialog._scenery),
             Kit.Picture("Characters/Rusty").Pivoted(Anchor.Bottom).At(-125, -430),

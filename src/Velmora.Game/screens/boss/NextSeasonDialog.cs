@@ -19,6 +19,7 @@ public sealed partial class NextSeasonDialog : DialogBase
     [Authored] private Label seasonTitle = null!;
     [Authored] private Label _townName = null!;
     [Authored] private Label _townDescription = null!;
+    [Authored] private Image _sky = null!;
 
     /// <summary>Each child shows the town's picture of its own name.</summary>
     [Authored] private SceneObject _scenery = null!;
@@ -76,7 +77,7 @@ public sealed partial class NextSeasonDialog : DialogBase
     {
         var season = DataManager.Instance.SeasonConfig;
         (seasonTitle.Text, _townName.Text, _townDescription.Text) = ($"Chapter {seasonIndex}", season.DisplayName, season.Description);
-        foreach (var piece in _scenery.Children)
+        foreach (var piece in _scenery.Children.Append(_sky.Owner))
         {
             piece.Require<Image>().Sprite = Resources.Load<Sprite>($"Art/Towns/{seasonIndex}/{piece.Name}");
         }

@@ -71,6 +71,7 @@ public sealed partial class OrvoBoxDialog
         Kit.Group("Heading",
             Kit.Ribbon("", Theme.Menu, 700).At(0, 56).Into(out dialog._cardNameTMP),
             Kit.Label(size: 52).At(0, -56).Into(out dialog._cardRarityTMP)).At(0, 745),
+        Kit.Label("Tap to continue", 44).Named("Next").Sized(600, 60).At(0, FloorY - 62).Breathing(1.2f),
         Kit.Group("Owned",
             Kit.Card().Named("Level").Sized(780, 220).Into(out dialog._levelProgressRoot).Add(
                 Kit.Body(size: 46).TopBand(60, down: 20, margin: 40).Into(out dialog._cardDetailTMP),

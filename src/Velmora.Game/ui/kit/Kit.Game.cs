@@ -14,6 +14,10 @@ public static partial class Kit
     /// <summary>For a button that spends or starts something and is still there afterwards: a double click counts as one.</summary>
     public static SceneObject ActingOnce(this SceneObject self) => self.Set<UIButtonPro>(button => button.ActsOnce = true);
 
+    /// <summary>A button that lists what it costs. It is lettered in ink, because a dark outline drowns the red of a shortfall.</summary>
+    public static SceneObject CostButton(float textSize) => Button(Theme.Reward, "", textSize)
+        .Set<Label>(label => (label.Color, label.OutlineColor, label.Wraps) = (Theme.Ink, Theme.Panel.Fill, false));
+
     /// <summary>A button with a picture at its left, such as the video mark of an offer.</summary>
     public static SceneObject IconButton(Swatch swatch, string art, string text, float textSize = 50) =>
         Button(swatch, text, textSize).Sized(460, 128).Set<Label>(label => label.Owner.Inset(124, 8, 28, 18))

@@ -46,6 +46,6 @@ public sealed partial class BusinessCardItem
         Kit.Button(Theme.Progress, "View All", 38).Named("ViewAllButton").Sized(256, 116).Pin(Anchor.BottomLeft, Margin, 38)
             .Set<Label>(label => label.Owner.Inset(88, 8, 14, 18)).Into(out card._viewAllBtn)
             .Add(Kit.Picture("Icons/Crew", 76).At(Anchor.Left, 52, 6)),
-        Kit.Button(Theme.Reward, "", 40).Named("UpgradeButton").Sized(672, 116).Pin(Anchor.BottomRight, -Margin, 38)
-            .Set<Label>(label => (card._upgradeCost = label).Wraps = false).Into(out card._upgradeBtn));
+        Kit.CostButton(40).Named("UpgradeButton").Sized(672, 116).Pin(Anchor.BottomRight, -Margin, 38)
+            .Into(out card._upgradeCost).Into(out card._upgradeBtn));
 }

@@ -15,8 +15,8 @@ public sealed partial class CharacterUpgradeDialog
                     Kit.Pill(Theme.Reward.Fill).Sized(420, 64).At(Anchor.Top, 0, -2).Add(Kit.Body("Permanent bonus", 38).Stretch(8)),
                     Kit.Column(0, Kit.Label("", 68).Named("Perk").Sized(720, 100).Into(out dialog._detailTMP))
                         .Inset(top: 34, bottom: 10).Into(out dialog._detailRoot)),
-            Kit.Button(Theme.Reward, "", 48).Named("ConfirmButton").Sized(InnerWidth, 136).At(Anchor.Bottom, 0, 122)
-                .Set<Label>(label => (dialog._costTMP = label).Wraps = false).Into(out dialog._confirmBtn),
+            Kit.CostButton(50).Named("ConfirmButton").Sized(InnerWidth, 136).At(Anchor.Bottom, 0, 122)
+                .Into(out dialog._costTMP).Into(out dialog._confirmBtn),
             Kit.CloseButton().Into(out dialog._closeBtn),
         ]);
 
