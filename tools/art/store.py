@@ -127,7 +127,7 @@ def draw():
     for family, pictures, scale in (("Coin", coins, 1), ("Cola", colas, 1), ("TimeSkip", _time_skips(), 2)):
         for grade, picture in enumerate(pictures, 1):
             _save_pack(f"Store/{family}{grade}", picture, scale)
-    for name, picture in (("Cash", _cash_pile()), ("Coin", coins[1]), ("Cola", colas[0])):
+    for name, picture in (("Cash", _cash_pile()), ("Coin", coins[1]), ("Cola", colas[1])):
         _save_pack(f"Store/Deal{name}", picture)
         _save_reward(name, picture)
     for name in ("Bronze", "Silver", "Gold"):

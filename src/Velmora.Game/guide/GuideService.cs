@@ -134,7 +134,8 @@ public sealed partial class GuideService : MonoSingleton<GuideService>, IManager
 
     private void TryCheckCacheChecks()
     {
-        if (_cacheGuideNodeGraphs.Count > 0 && GuideSwitch && CanShowGuide
+        // A new goal is announced first, or its guide would have the player finish it before it was set.
+        if (_cacheGuideNodeGraphs.Count > 0 && GuideSwitch && CanShowGuide && ScreenManager.Instance.NewGoalQueue.Count == 0
             && _cacheGuideNodeGraphs.Find(graph => graph.CheckGuideCondition() && !CheckGuideNodeGraphFinished(graph)) is { } ready)
         {
             ShowGuideNodeGraph(ready);

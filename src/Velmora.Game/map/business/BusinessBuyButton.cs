@@ -24,7 +24,7 @@ public sealed class BusinessBuyButton : Component
             .With<BusinessBuyButton>(buy =>
             [
                 Kit.Label("", 44).Named("Quantity").Inset(14, 10, 192, 16).Into(out buy._addCustomerNumTMP),
-                PriceLabel(176).At(34, 3).Into(out buy._buyCostTMP),
+                PriceLabel(168).At(31, 3).Into(out buy._buyCostTMP),
             ])
             .Set<BusinessBuyButton>(buy => buy._buyButton = button);
 
