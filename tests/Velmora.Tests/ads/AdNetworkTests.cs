@@ -4,6 +4,7 @@ using OrvoInterstitialAds;
 using OrvoVideoAds;
 using Velmora.Harness;
 using Velmora.LocalSdks;
+using Velmora.Platform;
 using Xunit;
 
 namespace Velmora.Tests.Ads;
@@ -100,6 +101,38 @@ public class AdNetworkTests
         rig.Play(1);
 
         Assert.Equal(["offer plays", "paused True", "paused False", "offer paid"], rig.Heard);
+    }
+
+    [Theory]
+    [InlineData("admob")]
+    [InlineData("unity")]
+    public void TheQueueToTheMainThreadExistsBeforeANetworksThreadCanNeedIt(string network)
+    {
+        // Without interstitials these two never touch the coordinator, which would create the queue as well.
+        using var rig = new AdsRig();
+        rig.Config.interstitial_ads_config.placement_config = null;
+        AdsRig.Placement($"{network}-video").Delay = 0;
+
+        rig.Initialize($"{network}#{network}-video#9");
+
+        Assert.NotNull(OrvoAdsMainThreadDispatcher.Existing);
+        Assert.False(OrvoAdTurkBuilder.Instance.GetAdTurk(network)!.CanPlayVideo($"{network}-video"));
+        rig.Play(1);
+        Assert.Equal([$"{network}-video"], AdsRig.Ids(AdLogStage.LoadOK));
+    }
+
+    [Fact]
+    public void UnityConsultsItsIdsOnlyOnceAnAnnouncementHasReachedTheMainThread()
+    {
+        using var rig = new AdsRig();
+        rig.Initialize("unity#other#9");
+        rig.StepUntil(() => App.Service<IUnityNetwork>().IsReady("unity-video"), seconds: 1);
+
+        // The network's thread has announced the id already, and would not have found it in the list.
+        OrvoAdTurkBuilder.Instance.GetAdTurk("unity")!.InitVideo(new(), ["unity-video"]);
+        rig.Play(1);
+
+        Assert.Equal(["unity-video"], AdsRig.Ids(AdLogStage.LoadOK));
     }
 
     [Fact]

@@ -37,6 +37,14 @@ internal sealed class AdsRig : EngineDriver
     /// <summary>Starts with these video sources alone, and waits until each has answered.</summary>
     public AdsRig Start(params string[] sources)
     {
+        Initialize(sources);
+        Play(1);
+        return this;
+    }
+
+    /// <summary>Starts with these video sources alone, and lets no frame pass.</summary>
+    public void Initialize(params string[] sources)
+    {
         Config.video_config.placement_config!.global = [.. sources];
         var sdks = Config.video_config.sdk_config!;
         foreach (var network in sdks.GetType().GetProperties().Where(network => !sources.Any(source => source.StartsWith(network.Name))))
@@ -44,13 +52,12 @@ internal sealed class AdsRig : EngineDriver
             network.SetValue(sdks, null);
         }
 
-        return StartAsConfigured();
+        InitializeAsConfigured();
     }
 
     public AdsRig StartAsConfigured()
     {
-        OrvoConfigCache.Instance.ReloadConfig(Config);
-        Ads.Initialize();
+        InitializeAsConfigured();
         Play(1);
         return this;
     }
@@ -86,5 +93,11 @@ internal sealed class AdsRig : EngineDriver
         Step(TimeSpan.FromSeconds(seconds));
         _ = Ads.CanShowVideoAd;
         Play(1);
+    }
+
+    private void InitializeAsConfigured()
+    {
+        OrvoConfigCache.Instance.ReloadConfig(Config);
+        Ads.Initialize();
     }
 }

@@ -38,10 +38,10 @@ public sealed partial class GameManager
         App.Service<ICrashReporter>().Enable();
         App.Service<IAttributionSdk>().Start(AppConfig.AttributionKey, App.Id, nameof(AppsFlyerTrackerCallbacks));
         TrackService.Instance.Setup();
-        var worker = PerRun<BasicBackgroundWorker>.Value;
+        var backgroundWorker = PerRun<BasicBackgroundWorker>.Value;
         DataStore.Instance.Initialize();
         Login();
-        worker.EnqueueWork(() => DataStore.Instance.LoadAsync<UserData>(OnUserDataLoaded));
+        backgroundWorker.EnqueueWork(() => DataStore.Instance.LoadAsync<UserData>(OnUserDataLoaded));
         DataManager.Instance.Initialize();
         ObjectPool.CreateStartupPools();
         StartRoutine(EnterMainScene());

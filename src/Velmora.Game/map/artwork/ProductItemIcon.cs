@@ -24,7 +24,7 @@ public sealed partial class ProductItemIcon : Component
         _differentiateLeftRight && _isMirror ? _rightLevelUpAssetData : _leftLevelUpAssetData;
 
     /// <summary>Asked for a higher level than this, the artwork builds nothing.</summary>
-    public int TopBuildableLevel => Math.Min(LevelUpAssetData?.AssetNum ?? 0, Containers.Count);
+    public int TopBuildableLevel => Math.Min(LevelUpAssetData?.AssetNum ?? 0, LevelUpAssetContainers.Count);
 
     /// <summary>Kept for holders; the level-up flashes either way.</summary>
     public bool NeedAddColorLerpMaterial { get; set; } = true;
@@ -46,7 +46,7 @@ public sealed partial class ProductItemIcon : Component
     /// <summary>How far above the artwork's middle its highest piece ends.</summary>
     public float Top => Owner.GetComponentsInChildren<Image>(includeInactive: true).Select(TopOf).DefaultIfEmpty().Max();
 
-    private IReadOnlyList<SceneObject> Containers => LevelUpAssetContainersRoot.Children;
+    private IReadOnlyList<SceneObject> LevelUpAssetContainers => LevelUpAssetContainersRoot.Children;
 
     // A copy of its own, so that the flash reaches no other artwork.
     private Material ColorLerpMaterial => field ??= UIConfigService.Instance.MaterialSetting.BusinessColorLerpMaterialAsset.Copy();
@@ -68,7 +68,8 @@ public sealed partial class ProductItemIcon : Component
         _currentLevel = level;
         foreach (var piece in pieces.LevelAssetDatas)
         {
-            if (piece?.AssetLevel <= level && Containers.ElementAtOrDefault(piece.AssetContainerId) is { } container)
+            if (piece?.AssetLevel <= level
+                && LevelUpAssetContainers.ElementAtOrDefault(piece.AssetContainerId) is { } container)
             {
                 Place(piece, container);
             }
@@ -77,7 +78,7 @@ public sealed partial class ProductItemIcon : Component
 
     public void ClearItem()
     {
-        Containers.SelectMany(container => container.Children).ToList().ForEach(piece => piece.DestroyNow());
+        LevelUpAssetContainers.SelectMany(container => container.Children).ToList().ForEach(piece => piece.DestroyNow());
         hasContainAsset.Clear();
         _levelImageDic.Clear();
         _currentLevel = -1;

@@ -18,8 +18,8 @@ public sealed partial class MapCustomer : Component
     /// <summary>The corner last reached.</summary>
     public int CurPathIndex { get; private set; } = -1;
 
-    private Vector2 LegStart => _moveCorner[CurPathIndex].Position;
-    private Vector2 LegEnd => _moveCorner[CurPathIndex + 1].Position;
+    private SceneObject CurMoveBeginTrans => _moveCorner[CurPathIndex];
+    private SceneObject CurMoveTargetTrans => _moveCorner[CurPathIndex + 1];
 
     public void StepUp(
         MapCustomersPanel panel, int id, SceneObject[] path, float moveSpeed, Action<MapCustomer> moveFinished, bool left)
@@ -60,7 +60,7 @@ public sealed partial class MapCustomer : Component
         }
         else
         {
-            Owner.Position = Vector2.Lerp(LegStart, LegEnd, _time / _curPathDuraiton);
+            Owner.Position = Vector2.Lerp(CurMoveBeginTrans.Position, CurMoveTargetTrans.Position, _time / _curPathDuraiton);
         }
     }
 
@@ -76,7 +76,7 @@ public sealed partial class MapCustomer : Component
     private void Reach(int corner)
     {
         (CurPathIndex, _time) = (corner, 0);
-        Owner.Position = LegStart;
+        Owner.Position = CurMoveBeginTrans.Position;
         if (corner == _moveCorner.Length - 1)
         {
             _moveing = false;
@@ -85,7 +85,8 @@ public sealed partial class MapCustomer : Component
         }
 
         OnWayPointChange();
-        _curPathDuraiton = Vector2.Distance(LegStart, LegEnd) / _moveSpeed;
+        var curPathLength = Vector2.Distance(CurMoveBeginTrans.Position, CurMoveTargetTrans.Position);
+        _curPathDuraiton = curPathLength / _moveSpeed;
     }
 
     private void OnWayPointChange()
@@ -100,7 +101,7 @@ public sealed partial class MapCustomer : Component
         }
 
         // The art faces left.
-        var headsRight = LegEnd.X > LegStart.X;
+        var headsRight = CurMoveTargetTrans.Position.X > CurMoveBeginTrans.Position.X;
         Owner.LocalScale = new Vector2(headsRight ? -1 : 1, 1);
         PassOtherPath(inFront: _moveLeft != headsRight);
     }

@@ -34,10 +34,10 @@ public sealed partial class GoalDisplayItem
         }
 
         claim();
-        var newCharacters = reward.NewCharacters();
-        if (newCharacters.Count > 0)
+        var newCharacterIds = reward.NewCharacters();
+        if (newCharacterIds.Count > 0)
         {
-            TaskManager.CreateTask(ScreenManager.Instance.PlayNewCharacterUnlockEffect(newCharacters)).Start();
+            TaskManager.CreateTask(ScreenManager.Instance.PlayNewCharacterUnlockEffect(newCharacterIds)).Start();
         }
         else
         {

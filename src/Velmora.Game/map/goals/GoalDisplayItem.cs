@@ -103,30 +103,31 @@ public sealed partial class GoalDisplayItem : Component
     {
         private const float FigureHeight = 96;
 
-        [Authored] private Image _icon = null!;
-        [Authored] private Image _character = null!;
+        [Authored] private Image _rewardIcon = null!;
+        [Authored] private Image _rewardCharacterIcon = null!;
         [Authored] private float _characterScale;
 
         public SceneObject Build(float characterScale)
         {
             _characterScale = characterScale;
             return Kit.Group("Reward",
-                Kit.Slot(74, 74).Named("Icon").Into(out _icon),
-                Kit.Group("Figure", Kit.Slot(0, 0).Into(out _character)).At(0, 4).Scaled(FigureHeight / (320 * characterScale)));
+                Kit.Slot(74, 74).Named("Icon").Into(out _rewardIcon),
+                Kit.Group("Figure", Kit.Slot(0, 0).Into(out _rewardCharacterIcon)).At(0, 4)
+                    .Scaled(FigureHeight / (320 * characterScale)));
         }
 
         public void Show(Sprite? sprite, bool isCharacter, float headOffset)
         {
-            _icon.SetActive(!isCharacter);
-            _character.SetActive(isCharacter);
+            _rewardIcon.SetActive(!isCharacter);
+            _rewardCharacterIcon.SetActive(isCharacter);
             if (sprite == null)
             {
                 return;
             }
 
-            (isCharacter ? _character : _icon).Sprite = sprite;
-            _character.Owner.Size = sprite.Size * _characterScale;
-            _character.Owner.AnchoredPosition = new Vector2(-headOffset * _characterScale, 0);
+            (isCharacter ? _rewardCharacterIcon : _rewardIcon).Sprite = sprite;
+            _rewardCharacterIcon.Owner.Size = sprite.Size * _characterScale;
+            _rewardCharacterIcon.Owner.AnchoredPosition = new Vector2(-headOffset * _characterScale, 0);
         }
     }
 }

@@ -65,9 +65,9 @@ public abstract class BreakpointRewardBase : Component
 
         _animator.Enabled = false;
         Owner.LocalScale = Vector2.One;
-        var target = LootType.GetLootTarget().GetTargetTrans().Position;
-        var bend = new Vector2(target.X >= Owner.Position.X ? 1 : -1, 0);
-        StartRoutine(AutoMove.CurveToWorld(Owner, bend, target, _moveDuration));
+        var moveTowardsPosition = LootType.GetLootTarget().GetTargetTrans().Position;
+        var bend = new Vector2(moveTowardsPosition.X >= Owner.Position.X ? 1 : -1, 0);
+        StartRoutine(AutoMove.CurveToWorld(Owner, bend, moveTowardsPosition, _moveDuration));
         yield return Wait.Seconds(_moveDuration);
         Arrive();
     }

@@ -29,20 +29,20 @@ public sealed class MapNotificationsPanel : Component
         ])
         .Set<MapNotificationsPanel>(panel => panel._mapScreen = map);
 
-    /// <summary>Registers a target, unless the key has one. <paramref name="pinTo"/> decides whether it is in view.</summary>
-    public void AddNotification(object key, SceneObject scrollTo, SceneObject? pinTo = null)
+    /// <summary>Registers a target, unless its key has one. <paramref name="pinTo"/> decides whether it is in view.</summary>
+    public void AddNotification(object notificationData, SceneObject scrollTo, SceneObject? pinTo = null)
     {
-        if (_mapNotifications.TryAdd(key, new MapNotification(scrollTo, pinTo ?? scrollTo)))
+        if (_mapNotifications.TryAdd(notificationData, new MapNotification(scrollTo, pinTo ?? scrollTo)))
         {
             Refresh();
         }
     }
 
-    public bool IsNotificationRegistered(object key) => _mapNotifications.ContainsKey(key);
+    public bool IsNotificationRegistered(object notificationData) => _mapNotifications.ContainsKey(notificationData);
 
-    public void RemoveNotification(object key)
+    public void RemoveNotification(object notificationData)
     {
-        if (_mapNotifications.Remove(key))
+        if (_mapNotifications.Remove(notificationData))
         {
             Refresh();
         }
@@ -59,9 +59,9 @@ public sealed class MapNotificationsPanel : Component
     public void Refresh()
     {
         FindClosest();
-        foreach (var key in _notifcationDataToTrim)
+        foreach (var notificationData in _notifcationDataToTrim)
         {
-            _mapNotifications.Remove(key);
+            _mapNotifications.Remove(notificationData);
         }
 
         _notifcationDataToTrim.Clear();
@@ -94,11 +94,11 @@ public sealed class MapNotificationsPanel : Component
         (_closestAbove, _closestBelow) = (null, null);
         var (bestAbove, bestBelow) = (float.MaxValue, float.MaxValue);
         var area = Owner.GetScreenRect();
-        foreach (var (key, notification) in _mapNotifications)
+        foreach (var (notificationData, notification) in _mapNotifications)
         {
             if (!notification.scrollTo.IsAlive())
             {
-                _notifcationDataToTrim.Add(key);
+                _notifcationDataToTrim.Add(notificationData);
                 continue;
             }
 

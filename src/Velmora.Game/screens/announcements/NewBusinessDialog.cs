@@ -41,7 +41,7 @@ public sealed partial class NewBusinessDialog : DialogBase
 
     protected override void OnFrame()
     {
-        if (_animator.State.NormalizedTime < 1)
+        if (!IsAnimationEnd(_animator))
         {
             return;
         }
@@ -55,6 +55,8 @@ public sealed partial class NewBusinessDialog : DialogBase
             MoveLight(liuguangOffset + Time.Delta * SPEED_LIUGUANG);
         }
     }
+
+    private static bool IsAnimationEnd(Animator animator) => animator.State.NormalizedTime >= 1;
 
     private void MoveLight(float offset)
     {

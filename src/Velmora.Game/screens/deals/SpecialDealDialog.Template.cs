@@ -5,7 +5,7 @@ public sealed partial class SpecialDealDialog
     private const float CounterWidth = 1120;
 
     /// <summary>Where the cards of a deal with that many rewards lie.</summary>
-    private static (Vector2 Position, float Scale, float Degrees)[] CardPlaces(int count) => count switch
+    private static (Vector2 Position, float Scale, float Degrees)[] CardPlaces(int prizeItemCount) => prizeItemCount switch
     {
         1 => [(Vector2.Zero, 1.15f, 0)],
         2 => [(new(-190, 0), 1.1f, 5), (new(190, 0), 1.1f, -5)],

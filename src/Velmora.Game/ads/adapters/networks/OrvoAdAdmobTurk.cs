@@ -92,12 +92,7 @@ public sealed class OrvoAdAdmobTurk : OrvoAdTurk
     {
         var interstitial = Sdk.CreateInterstitial(placement);
         interstitial.Raised += (adEvent, message) => OnInterstitialEvent(placement, adEvent, message);
-        lock (mLock)
-        {
-            mInterstitialAds[placement] = interstitial;
-            mInterstitialSlots.Take();
-        }
-
+        mSaveInterstitial(interstitial, placement);
         interstitial.Load(NewRequest());
         Interstitials.Requested(placement);
     }
@@ -200,6 +195,15 @@ public sealed class OrvoAdAdmobTurk : OrvoAdTurk
             case AdmobAdEvent.LeavingApplication:
                 Queue(() => Interstitials.Clicked(id));
                 break;
+        }
+    }
+
+    private void mSaveInterstitial(IAdmobInterstitial interstitial, string id)
+    {
+        lock (mLock)
+        {
+            mInterstitialAds[id] = interstitial;
+            mInterstitialSlots.Take();
         }
     }
 

@@ -92,9 +92,9 @@ public sealed class OrvoAdVungleTurk : OrvoAdTurk
     private void mConfigAdEventHandler()
     {
         Sdk.StartDone += () => Queue(onSDKInitialiationSuccess);
-        Sdk.PlayableStateChanged += (id, _) => QueueForFormatsOf(id, format => format.OnPlayableState(id));
-        Sdk.AdStarted += id => QueueForFormatsOf(id, format => format.OnStarted(id));
-        Sdk.AdFinished += (id, finish) => QueueForFormatsOf(id, format => format.OnFinished(id, finish));
+        Sdk.PlayableStateChanged += (id, _) => QueueForFormatsOf(id, format => format.onAdPlayableStateUpdate(id));
+        Sdk.AdStarted += id => QueueForFormatsOf(id, format => format.onAdStarted(id));
+        Sdk.AdFinished += (id, finish) => QueueForFormatsOf(id, format => format.onAdFinished(id, finish));
     }
 
     private void onSDKInitialiationSuccess()
@@ -191,7 +191,7 @@ public sealed class OrvoAdVungleTurk : OrvoAdTurk
             _pendingUntilStart.Clear();
         }
 
-        public void OnPlayableState(string id)
+        public void onAdPlayableStateUpdate(string id)
         {
             var wasLoading = _loading.Remove(id);
             if (turk.CanPlay(id))
@@ -205,13 +205,13 @@ public sealed class OrvoAdVungleTurk : OrvoAdTurk
             }
         }
 
-        public void OnStarted(string id)
+        public void onAdStarted(string id)
         {
             report.Started(id);
             AdSdkInitializationCoordinator.Instance.BeginRoutine(CheckWhetherClosedNormally(id));
         }
 
-        public void OnFinished(string id, VungleFinish finish)
+        public void onAdFinished(string id, VungleFinish finish)
         {
             _closedNormally = true;
             _slots.Release();

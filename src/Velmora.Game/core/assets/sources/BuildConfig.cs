@@ -9,14 +9,15 @@ public sealed class BuildConfig : DataAsset
     public const string DEFAULT_CONFIG_NAME = "BuildConfig";
 
     /// <summary>The resource path of the configuration in use.</summary>
-    public static string CONFIG_NAME => PerRun<NameOverride>.Value.Name is { Length: > 0 } name ? name : DEFAULT_CONFIG_NAME;
+    public static string CONFIG_NAME =>
+        PerRun<ConfigNameOverride>.Value.Name is { Length: > 0 } name ? name : DEFAULT_CONFIG_NAME;
 
     [Authored] public string AssetManagerDataPath { get; private set; } = "";
 
     /// <summary>For content tools; a run reads the production path alone.</summary>
     [Authored] public string AssetManagerDataPathDev { get; private set; } = "";
 
-    public static void SetConfigName(string name) => PerRun<NameOverride>.Value.Name = name;
+    public static void SetConfigName(string name) => PerRun<ConfigNameOverride>.Value.Name = name;
 
     /// <summary>The one in use, and all that are named like the default. A JSON file does not tell its type, so the name must.</summary>
     public static IEnumerable<BuildConfig> LoadAll() =>
@@ -28,7 +29,7 @@ public sealed class BuildConfig : DataAsset
 
     public AssetManagerData? LoadData() => Resources.Load<AssetManagerData>(AssetManagerDataPath);
 
-    private sealed class NameOverride
+    private sealed class ConfigNameOverride
     {
         public string? Name;
     }

@@ -12,7 +12,7 @@ public sealed partial class NotInMapUpgradeResultDialog
             Kit.Well().Sized(800, 230).Pin(Anchor.Bottom, 0, 226).Add(
                 Kit.BusinessIcon(170).At(Anchor.Left, 112).Into(out dialog._businessIcon),
                 Kit.Body("", 60).Inset(220, 22, 20, 130).Aligned(Anchor.Left).Into(out dialog._name),
-                Kit.Body("The bonus is yours for good. It pays whenever this stall is on the map.", 36)
+                Kit.Body("The bonus is yours for good. It pays whenever this stall is on the map.", 36).Named("CardUpgradeDesc")
                     .Inset(220, 100, 20, 18).Aligned(Anchor.TopLeft).Tinted(Theme.SoftInk)),
             Kit.Button(Theme.Confirm, "Great!").Named("ConfirmButton").At(Anchor.Bottom, 0, 130).Into(out dialog._confirmBtn),
             Kit.CloseButton().Into(out dialog._closeBtn),
