@@ -46,8 +46,8 @@ internal static class Program
         host.RunFrames(until: () => LocalGame.IsRunning || LocalGame.StartupFailure != null);
         if (LocalGame.IsRunning)
         {
-            host.Run.Logger.Note(WindowHost.ReadyNote);
             WarmUp.End();
+            host.Run.Logger.Note(WindowHost.ReadyNote);
         }
 
         host.Play(until: () => LocalGame.StartupFailure != null);

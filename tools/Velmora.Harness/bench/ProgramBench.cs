@@ -23,8 +23,11 @@ public static class ProgramBench
             build.WaitForExit();
         }
 
-        MeasureStarts("a new game", () => save.NewFolder(), report);
-        MeasureStarts("chapter 14", save.Copy, report);
+        // A start leaves notes in its data folder that speed up the next, so the very first is measured apart.
+        var returning = save.Copy();
+        MeasureStarts("first ever", () => save.NewFolder(), report);
+        Play(returning);
+        MeasureStarts("again in chapter 14", () => returning, report);
 
         var tour = PlanTour(save);
         Play(save.Copy(), program =>
@@ -75,6 +78,7 @@ public static class ProgramBench
     private static TimeSpan Play(string folder, Action<Process>? whenReady = null)
     {
         var log = Path.Combine(folder, Logger.FileName);
+        File.Delete(log);
         var watch = Stopwatch.StartNew();
         using var program = Process.Start(
             "dotnet", [Path.Combine(Root, "artifacts/bin/Velmora.Desktop/release/Velmora.Desktop.dll"), "--data-dir", folder]);
