@@ -10,6 +10,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>Left alone, Skia keeps 256 MB of textures that are out of use. They are quick to upload again.</summary>
+    private const int TextureLifeMilliseconds = 3000;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
@@ -71,6 +74,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        _skia.PurgeUnusedResources(TextureLifeMilliseconds);
     }
 
     public void Finish() => _skia.Flush(submit: true, synchronous: true);

@@ -17,6 +17,8 @@ public sealed class Painter : IDisposable
 
     internal SKCanvas Canvas { get; private set; } = null!;
 
+    internal RasterCache Rasters { get; } = new();
+
     /// <summary>Device pixels for one pixel of the game's screen.</summary>
     internal float WindowScale { get; private set; }
 
@@ -33,6 +35,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         ClearFilters();
+        Rasters.Dispose();
         _shapePaint.Dispose();
         _imagePaint.Dispose();
     }
@@ -44,6 +47,7 @@ public sealed class Painter : IDisposable
         Canvas = canvas;
         var host = canvas.TotalMatrix;
         WindowScale = host.ScaleY;
+        Rasters.BeginFrame(WindowScale);
         _worldToDevice = Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
     }

@@ -18,8 +18,6 @@ public sealed class SvgSprite : Sprite, IDisposable
     private const float MeasuringScale = 0.25f;
 
     private readonly Lazy<SKPicture> _picture;
-    private readonly Rasterised?[] _rasters = new Rasterised?[LargestStep - SmallestStep + 1];
-    private float _windowScale;
     private float? _headroom;
 
     public SvgSprite(byte[] source)
@@ -45,7 +43,6 @@ public sealed class SvgSprite : Sprite, IDisposable
 
     public void Dispose()
     {
-        DropRasters();
         if (_picture.IsValueCreated)
         {
             Picture.Dispose();
@@ -61,26 +58,25 @@ public sealed class SvgSprite : Sprite, IDisposable
 
     internal override void Draw(Painter painter, SKRect area, in Shading shading)
     {
-        // Layers and road pieces are mostly clear, and clear pixels cost as much to blend as any.
-        var (image, inked) = RasterFor(painter, new Vector2(area.Width, area.Height) / Size);
-        var toArea = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
-        painter.DrawImage(image, inked, toArea.MapRect(inked), shading);
+        var raster = RasterFor(painter, new Vector2(area.Width, area.Height) / Size);
+        raster.Draw(painter, raster.Bounds, area, shading);
     }
 
     /// <summary>Stretches the middle and keeps a border of that many pixels as it is.</summary>
     internal void DrawSliced(Painter painter, SKRect area, float border, in Shading shading)
     {
-        var image = RasterFor(painter, Vector2.One).Image;
-        var (cut, edge) = (border * image.Width / Size.X, Math.Min(border, Math.Min(area.Width, area.Height) / 2));
-        ReadOnlySpan<float> fromX = [0, cut, image.Width - cut, image.Width];
-        ReadOnlySpan<float> fromY = [0, cut, image.Height - cut, image.Height];
+        var raster = RasterFor(painter, Vector2.One);
+        var whole = raster.Bounds;
+        var (cut, edge) = (border * whole.Width / Size.X, Math.Min(border, Math.Min(area.Width, area.Height) / 2));
+        ReadOnlySpan<float> fromX = [0, cut, whole.Width - cut, whole.Width];
+        ReadOnlySpan<float> fromY = [0, cut, whole.Height - cut, whole.Height];
         ReadOnlySpan<float> toX = [area.Left, area.Left + edge, area.Right - edge, area.Right];
         ReadOnlySpan<float> toY = [area.Top, area.Top + edge, area.Bottom - edge, area.Bottom];
         for (var cell = 0; cell < 9; cell++)
         {
             var (y, x) = Math.DivRem(cell, 3);
             var source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
-            painter.DrawImage(image, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), shading);
+            raster.Draw(painter, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), shading);
         }
     }
 
@@ -94,29 +90,10 @@ public sealed class SvgSprite : Sprite, IDisposable
         return Raster.InkedArea(small).Top * Size.Y / small.Height;
     }
 
-    private Rasterised RasterFor(Painter painter, Vector2 stretch)
+    private TrimmedRaster RasterFor(Painter painter, Vector2 stretch)
     {
-        if (_windowScale != painter.WindowScale)
-        {
-            _windowScale = painter.WindowScale;
-            DropRasters();
-        }
-
-        var zoom = Vector2.Abs(stretch) * painter.DeviceScale / _windowScale;
+        var zoom = Vector2.Abs(stretch) * painter.DeviceScale / painter.WindowScale;
         var step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(Math.Max(zoom.X, zoom.Y)) - StepTolerance), SmallestStep, LargestStep);
-        return _rasters[step - SmallestStep] ??= new Rasterised(Rasterise(_windowScale * MathF.Pow(2, step / 2f)));
-    }
-
-    private void DropRasters()
-    {
-        Array.ForEach(_rasters, raster => raster?.Image.Dispose());
-        Array.Clear(_rasters);
-    }
-
-    private sealed record Rasterised(SKImage Image, SKRect Inked)
-    {
-        public Rasterised(SKImage image) : this(image, Raster.InkedArea(image))
-        {
-        }
+        return painter.Rasters.Get(this, MathF.Pow(2, step / 2f));
     }
 }

@@ -19,6 +19,9 @@ public sealed class BenchDisplay : IDisposable
     {
         SetVariable("DISPLAY", ":" + _server.StandardOutput.ReadLine());
         SetVariable("WAYLAND_DISPLAY", "");
+
+        // Sound is decoded and mixed as on a computer with speakers.
+        SetVariable("SDL_AUDIO_DRIVER", "dummy");
     }
 
     /// <summary>Runs xdotool commands on the game's window.</summary>
