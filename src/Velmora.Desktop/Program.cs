@@ -36,17 +36,18 @@ internal static class Program
         WarmUp.Begin(content, IconPath);
         using var window = new DesktopWindow(options.AllowOpenGL);
         using var ownership = new DataFolderLock(options.DataFolder);
-        WarmUp.ReplayLastStart(options.DataFolder);
+        WarmUp.ReplayLastRun(options.DataFolder);
         using var localServer = options.Server == null ? new ServerHost(content, options.DataFolder) : null;
 
         var serverUrl = localServer?.Url ?? options.Server!.OriginalString;
         using var host = new WindowHost(window, LocalGame.Options(content, options.DataFolder, serverUrl));
-        window.SetIcon(Resources.Require<SvgSprite>(IconPath));
+        var icon = Resources.Require<SvgSprite>(IconPath);
         LocalGame.Launch(host.Run, options.Scene);
-        host.RunFrames(until: () => LocalGame.IsRunning || LocalGame.StartupFailure != null);
+        host.Frame();
+        window.SetIcon(icon);
+        host.Load(until: () => LocalGame.IsRunning || LocalGame.StartupFailure != null);
         if (LocalGame.IsRunning)
         {
-            WarmUp.End();
             host.Run.Logger.Note(WindowHost.ReadyNote);
         }
 

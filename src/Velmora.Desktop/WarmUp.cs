@@ -14,20 +14,13 @@ internal static class WarmUp
     {
         Task.Run(() => LocalSettings.Load(contentFolder));
         Task.Run(() => ResourceLibrary.WarmUp(typeof(GameManager).Assembly));
-        Task.Run(() =>
-        {
-            using var sprite = new SvgSprite(File.ReadAllBytes(Path.Combine(contentFolder, spritePath + ".svg")));
-            sprite.Rasterise(scale: 1).Dispose();
-        });
+        Task.Run(() => new SvgSprite(File.ReadAllBytes(Path.Combine(contentFolder, spritePath + ".svg"))).Prepare());
     }
 
-    /// <summary>Has the runtime compile ahead what the last start needed, and note what this one needs.</summary>
-    public static void ReplayLastStart(string dataFolder)
+    /// <summary>Has the runtime compile ahead what the last run needed, and note at the exit what this one did.</summary>
+    public static void ReplayLastRun(string dataFolder)
     {
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(ProfileName);
     }
-
-    /// <summary>Writes the notes for the next start.</summary>
-    public static void End() => ProfileOptimization.StartProfile(null);
 }

@@ -13,6 +13,8 @@ public sealed unsafe class WindowHost : IDisposable
     /// <summary>How often a minimised game looks up to see whether it was told to quit.</summary>
     private const int MinimisedWaitMilliseconds = 1000;
 
+    private static readonly TimeSpan HurriedTime = TimeSpan.FromSeconds(3);
+
     private readonly QuitSignals _signals = new();
     private readonly Stopwatch _uptime = Stopwatch.StartNew();
     private readonly SleepAwareClock _clock;
@@ -42,17 +44,25 @@ public sealed unsafe class WindowHost : IDisposable
     /// <summary>Runs frames at the run's rate until the player quits or <paramref name="until"/> holds, then quits the run.</summary>
     public void Play(Func<bool>? until = null)
     {
-        RunFrames(until);
-        Run.Quit();
-    }
-
-    /// <summary>Like <see cref="Play"/>, but leaves the run going.</summary>
-    public void RunFrames(Func<bool>? until)
-    {
         while (!MustQuit && until?.Invoke() != true)
         {
             Frame();
             WaitForNextFrame();
+        }
+
+        Run.Quit();
+    }
+
+    /// <summary>Runs the frames of a start-up, back to back unless it drags on.</summary>
+    public void Load(Func<bool> until)
+    {
+        while (!MustQuit && !until())
+        {
+            Frame();
+            if (_uptime.Elapsed > HurriedTime)
+            {
+                WaitForNextFrame();
+            }
         }
     }
 

@@ -5,8 +5,8 @@ using Svg.Skia;
 
 namespace Velmora.Engine;
 
-/// <summary>Vector art from an SVG file. It is parsed when first drawn, and rasterised near the size it has on the device.</summary>
-public sealed class SvgSprite : Sprite, IDisposable
+/// <summary>Vector art from an SVG file. It is parsed when first needed, and rasterised near the size it has on the device.</summary>
+public sealed class SvgSprite : Sprite
 {
     /// <summary>Rasters are made at the window's scale times a power of √2, so a tween needs only a few of them.</summary>
     private const int SmallestStep = -5;
@@ -18,11 +18,12 @@ public sealed class SvgSprite : Sprite, IDisposable
     private const float MeasuringScale = 0.25f;
 
     private readonly Lazy<SKPicture> _picture;
-    private float? _headroom;
+    private readonly Lazy<float> _headroom;
 
     public SvgSprite(byte[] source)
     {
         _picture = new Lazy<SKPicture>(() => Parse(source));
+        _headroom = new Lazy<float>(MeasureHeadroom);
         using var reader = XmlReader.Create(new MemoryStream(source));
         reader.MoveToContent();
         float Length(string name) => reader.GetAttribute(name) is { } text
@@ -34,20 +35,12 @@ public sealed class SvgSprite : Sprite, IDisposable
     public override Vector2 Size { get; }
 
     /// <summary>How many of the picture's top rows are clear, to within a few.</summary>
-    public float Headroom => _headroom ??= MeasureHeadroom();
+    public float Headroom => _headroom.Value;
 
     internal SKPicture Picture => _picture.Value;
 
-    /// <summary>Parses on another thread, ahead of the first drawing. That drawing is also where a failure shows.</summary>
-    public void Prepare() => Task.Run(() => Picture);
-
-    public void Dispose()
-    {
-        if (_picture.IsValueCreated)
-        {
-            Picture.Dispose();
-        }
-    }
+    /// <summary>Parses and measures on another thread, ahead of the first use. That use is also where a failure shows.</summary>
+    public void Prepare() => Task.Run(() => Headroom);
 
     /// <summary>A new picture at a multiple of the native size, for the caller to dispose.</summary>
     public SKImage Rasterise(float scale)
@@ -81,6 +74,7 @@ public sealed class SvgSprite : Sprite, IDisposable
     }
 
     // Only the picture is kept: the document it was made from is many times larger.
+    // It is left to the collector, since another thread may still be measuring it when the run ends.
     private SKPicture Parse(byte[] source) => SKSvg.CreateFromStream(new MemoryStream(source)).Picture
         ?? throw new ContentException(ResourcePath + ".svg", "there is nothing to draw");
 

@@ -37,9 +37,7 @@ public sealed class BenchDisplay : IDisposable
 
     public void Dispose()
     {
-        // Asked and not killed, so that it removes its socket.
-        Process.Start("sh", ["-c", $"kill {_server.Id}"]).Dispose();
-        _server.WaitForExit();
+        _server.AskToQuit();
         _server.Dispose();
     }
 

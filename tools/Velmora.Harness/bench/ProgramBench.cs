@@ -23,7 +23,7 @@ public static class ProgramBench
             build.WaitForExit();
         }
 
-        // A start leaves notes in its data folder that speed up the next, so the very first is measured apart.
+        // A run leaves notes in its data folder that speed up the next start, so the very first is measured apart.
         var returning = save.Copy();
         MeasureStarts("first ever", () => save.NewFolder(), report);
         Play(returning);
@@ -98,8 +98,7 @@ public static class ProgramBench
         }
         finally
         {
-            program.Kill();
-            program.WaitForExit();
+            program.AskToQuit();
         }
     }
 }
