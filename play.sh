@@ -7,7 +7,7 @@ source "$root/tools/requirements.sh"
 require_dotnet
 install_missing "${GAME_PACKAGES[@]}" || echo "The game will make do with what this system has." >&2
 
-output=$root/artifacts/bin/Velmora.Desktop/release
+output=$root/artifacts/play
 stamp=$output/.built
 
 needs_build() {
@@ -15,12 +15,17 @@ needs_build() {
     [[ -n $(find "$root/src" "$root"/*.props "$root/global.json" -newer "$stamp" -print -quit) ]]
 }
 
+build() {
+  (cd "$root" && dotnet publish src/Velmora.Desktop -c Release -o "$output" -p:PublishesContent=false -v quiet --nologo "$@" 2>&1)
+}
+
 if needs_build; then
   echo "Building Velmora Fair..." >&2
   # The stamp dates from before the build, so that a file saved meanwhile still counts as changed.
   mkdir -p "$output"
   touch "$stamp.new"
-  if ! log=$(cd "$root" && dotnet build src/Velmora.Desktop -c Release -v quiet --nologo 2>&1); then
+  # Compiled to machine code the game starts sooner, but not every system has a compiler for that.
+  if ! log=$(build --use-current-runtime --no-self-contained -p:PublishReadyToRun=true) && ! log=$(build); then
     echo "$log" >&2
     exit 1
   fi

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Velmora.Engine;
 
 /// <summary>A run's resources: the templates registered in code and the files of the content folder, each loaded once.</summary>
-public sealed class ResourceLibrary : IDisposable
+public sealed class ResourceLibrary
 {
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -44,14 +44,6 @@ public sealed class ResourceLibrary : IDisposable
     {
         _templates.Value[path] = build;
         _built.Remove(path);
-    }
-
-    public void Dispose()
-    {
-        foreach (var asset in _files.Values.OfType<IDisposable>())
-        {
-            asset.Dispose();
-        }
     }
 
     internal T? Load<T>(string path) where T : class

@@ -110,7 +110,6 @@ public sealed partial class Run : IDisposable
             Log.Guard(owned.Dispose);
         }
 
-        Library.Dispose();
         Logger.Dispose();
     }
 
