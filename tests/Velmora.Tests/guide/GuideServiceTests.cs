@@ -35,6 +35,26 @@ public sealed class GuideServiceTests
     }
 
     [Fact]
+    public void AQueuedGuideLetsANewGoalBeAnnouncedFirst()
+    {
+        using var game = new GuideGame(Start(Box, $$"""{{HasACoin}}, { "kind": "GuideConditionAnyDialogOpen", "noDialog": true }"""));
+        game.Fire();
+        game.UserData.AddCoins(1);
+        ScreenManager.Instance.TryShowNewGoalDialog(GoalService.Instance.GetGoalSubItemByLib(GoalLib.Medium));
+        ScreenManager.Instance.TryShowNewGoalDialog(GoalService.Instance.GetGoalSubItemByLib(GoalLib.Hard));
+
+        for (var goal = 0; goal < 2; goal++)
+        {
+            game.Play(2);
+            Assert.Null(game.Playing);
+            game.Click("Let's Go!");
+        }
+
+        game.Play(2);
+        Assert.Equal(1, game.Playing);
+    }
+
+    [Fact]
     public void AGuideIsSavedAsFinishedWhenItEndsEarlyButNotWhenItIsClosedFromOutside()
     {
         using var game = new GuideGame(Start(Box) + $$""", { {{Box}}, "guideConditions": [{{HasACoin}}] }""");

@@ -17,8 +17,8 @@ public sealed partial class ChapterProgressView
                         new MiniHorizontalLayoutGroup { Spacing = BoxGap, Padding = (7, 7, 0, 0) }),
                 Kit.Label("", 40).Named("Count").Sized(112, 56).Into(out view._countTMP),
                 Kit.Picture("Icons/TrunkBoss", 80).Named("BossFightIcon").Into(out view._bossFightIcon),
-                Kit.Group("BossFightButton").Sized(400, 80).Hidden().Add(
-                        Kit.ButtonFace(Theme.Alert, "Party Time!", 44).Named("Face").Stretch()
+                Kit.Group("BossFightButton").Sized(420, 80).Hidden().Add(
+                        Kit.ButtonFace(Theme.Alert, "Party Time!", 44).Named("Face").Inset(left: 14)
                             .Into(out view._enterBossfightButtonFight)
                             .Set<Label>(label => label.Owner.Inset(100, 4, 20, 14))
                             .Add(Kit.Picture("Icons/TrunkBoss", 88).At(Anchor.Left, 56, 6)))
