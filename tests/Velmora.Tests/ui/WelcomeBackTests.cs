@@ -24,9 +24,11 @@ public sealed class WelcomeBackTests
         using var game = StartAutomated(out var business);
         var (screens, cash) = (ScreenManager.Instance, game.UserData.Cash);
         game.StayAway(TimeSpan.FromHours(24));
+        game.StepUntil(() => Scenes.IsLoaded(GameManager.LoadingSceneName));
         game.WaitUntilRunning();
         game.Play(0.3);
 
+        Assert.Single(Scenes.FindComponents<GameManager>(includeInactive: true));
         Assert.Same(screens, Assert.Single(Scenes.FindComponents<ScreenManager>(includeInactive: true)));
         Assert.Single(Scenes.FindComponents<HudManager>(includeInactive: true));
         Assert.Single(Scenes.FindComponents<ObjectPool>(includeInactive: true));

@@ -22,11 +22,19 @@ public sealed class HudShots : ShotSet
         SaveAfter(game, 0.4, "loot-burst");
         SaveAfter(game, 0.25, "loot-drain");
 
-        game.Play(2);
+        SaveAfter(game, 2, "loot-landed");
         game.ClickAndSettle(game.View<StoreButton>());
         Save(game, "store-selected");
     }
 
-    private static void Fly(RewardItem item, float x, float y) =>
+    // Credited first, as every caller does, so that the bars hold the old totals until the last piece lands.
+    private static void Fly(RewardItem item, float x, float y)
+    {
+        if (item.PropType == PropType.Currency)
+        {
+            Player.Data.AddCurrency((UserData.Currency)item.RewardId, item.RewardAmount);
+        }
+
         HudManager.Instance.PlayRewardAnim(new RewardInfo([item], OrvoBoxType.None), new Vector2(x, y));
+    }
 }

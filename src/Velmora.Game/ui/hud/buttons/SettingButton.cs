@@ -25,7 +25,18 @@ public sealed class SettingButton : HudButton
     protected override void OnButtonClicked()
     {
         base.OnButtonClicked();
-        ScreenManager.Instance.ShowDialogSync<OptionsDialog>(DialogID.DialogID_OptionsDialog, dialog => dialog.Setup());
+        ScreenManager.Instance.ShowDialogSync<OptionsDialog>(DialogID.DialogID_OptionsDialog, dialog =>
+        {
+            dialog.Setup();
+            dialog.onClosed += OnOptionsDialogClosed;
+        });
+    }
+
+    // The feedback dialog inside the options may have shown the replies.
+    private void OnOptionsDialogClosed(DialogBase dialog)
+    {
+        dialog.onClosed -= OnOptionsDialogClosed;
+        CheckNotifications();
     }
 
     private void CheckNotifications() => _notificationImage.SetActive(FeedbackService.Instance.HasRedPoint);
