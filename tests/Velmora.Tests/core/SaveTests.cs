@@ -1,5 +1,5 @@
+using System.Diagnostics;
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Velmora.Tests.Core;
@@ -23,10 +23,7 @@ public sealed class SaveTests
             game.UserData.UserId = "a\"\\/\n<é";
             game.Quit();
 
-            using var aes = Aes.Create();
-            aes.Key = Encoding.UTF8.GetBytes(Settings.Get("Save:Key"));
-            var ciphertext = Convert.FromBase64String(File.ReadAllText(game.SavePath));
-            var json = Encoding.UTF8.GetString(aes.DecryptEcb(ciphertext, PaddingMode.PKCS7));
+            var json = DecipherWithOpenssl(game.SavePath, Settings.Get("Save:Key"));
             Assert.StartsWith("""{"PermanentUserData":{"ActiveSeasonIndex":1,"ActiveBusinessesData":[""", json);
             Assert.Contains(""","Cash":1.5,"DoubleCashEndTime":"02/03/2024 13:05:07","FreeBonusData":{""", json);
             Assert.Contains(""","IsCompletedCurrentSeason":true,"IsLastSeason":false,"IsFirstStart":false,"UiDisplayer":{""", json);
@@ -183,5 +180,23 @@ public sealed class SaveTests
         Assert.Equal((2, 3), (game.Progress.ActiveSeasonIndex, game.UserData.Coins));
         Assert.Equal(DataManager.Instance.SeasonConfig.StartingCash, game.UserData.Cash);
         Assert.False(goalsShown.HasShowedNewGoalDialog(7));
+    }
+
+    // A tool of its own, so that the check does not share the game's idea of the cipher.
+    private static string DecipherWithOpenssl(string path, string key)
+    {
+        var hexKey = Convert.ToHexString(Encoding.UTF8.GetBytes(key));
+        string[] arguments = ["enc", "-d", "-aes-256-ecb", "-K", hexKey, "-base64", "-A", "-in", path];
+        using var openssl = Process.Start(new ProcessStartInfo("openssl", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardOutputEncoding = Encoding.UTF8,
+        })!;
+        var plaintext = openssl.StandardOutput.ReadToEnd();
+        var errors = openssl.StandardError.ReadToEnd();
+        openssl.WaitForExit();
+        Assert.True(openssl.ExitCode == 0, errors);
+        return plaintext;
     }
 }
