@@ -1,5 +1,7 @@
 using GMCommand;
+using Velmora.Desktop;
 using Velmora.DevTools;
+using Velmora.Tests.Desktop;
 
 namespace Velmora.Tests.DevTools;
 
@@ -68,6 +70,38 @@ public sealed class GMConsoleTests
         List<Label> Lines() => game.View<ConsoleView>().Owner.GetComponentsInChildren<Label>();
     }
 
+    [LinuxFact]
+    public void InTheWindowTheHiddenButtonOpensTheDialogAndATypedLineGrantsCash()
+    {
+        // A game without a window shows where the button and the input line are, and lends its key for reading the save.
+        using var twin = GameDriver.Start(new DriverOptions { Guides = true });
+        var button = twin.ClickPoint(twin.View<GMButton>().Owner)!.Value;
+        twin.OpenGmConsole();
+        var input = twin.ClickPoint(twin.View<GMCommandInputDialog>().Owner.Find("CommandInput")!)!.Value;
+        var startingCash = Player.Progress.Cash;
+
+        using var display = new VirtualDisplay();
+        var folder = Path.Combine(display.Folder, "data");
+        var savePath = Path.Combine(folder, LocalStoreService.FileName);
+        using var program = display.Start(typeof(WindowHost).Assembly, "--data-dir", folder);
+        display.AwaitWindow();
+        var log = Path.Combine(folder, Logger.FileName);
+        Await("the map", () => File.Exists(log) && File.ReadAllText(log).Contains(WindowHost.ReadyNote));
+
+        display.PointAt(button);
+        display.Xdotool("click", "--repeat", 10, "--delay", 150, 1);
+        display.PointAt(input);
+        display.Xdotool("click", 1, "type", "--delay", 50, "money 5 2");
+        display.Xdotool("key", "Return");
+        Await("the cash", () => File.Exists(savePath) && Cash() == startingCash + 5_000_000);
+
+        display.CloseWindow();
+        Assert.True(program.WaitForExit() == 0, program.Errors);
+        Assert.Equal(startingCash + 5_000_000, Cash());
+
+        double Cash() => SaveJson.Read<UserData>(File.ReadAllText(savePath).DecryptWithAES()).CurrentUserVariedData.Cash;
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
@@ -78,4 +112,7 @@ public sealed class GMConsoleTests
         game.Play(2);
         Assert.Equal(readouts, Scenes.FindComponents<DebugReadout>().Count);
     }
+
+    private static void Await(string what, Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(condition, ChildProcess.Patience), $"Waited in vain for {what}.");
 }
