@@ -45,6 +45,29 @@ public sealed class BusinessTests : EconomyTest
     }
 
     [Fact]
+    public void BuildingAppliesTheFirstMilestoneWithoutItsRewardAndMilestonePerksMultiply()
+    {
+        Content.Set(
+            DataManager.SeasonPath(1),
+            "activeBusinessConfigs.1.breakpoints",
+            """
+            [
+              { "level": 1, "upgrade": { "upgradeBonusType": "RevenueProfit", "upgradeBonusAmount": 2 }, "rewardIds": "2" },
+              { "level": 2, "upgrade": { "upgradeBonusType": "RevenueProfit", "upgradeBonusAmount": 2 }, "rewardIds": "2" }
+            ]
+            """);
+        Start();
+        var stall = Build(2);
+        Assert.Equal((2, 0, 6 * 2), (stall.GalleryBusiness.GetRevenueProfit(BonusSource.FromMilestone, BonusType.RevenueProfit),
+            Wallet.Cola, stall.ProductionRevenue));
+
+        stall.AddCustomers(1, 0);
+        DoubleCashService.Instance.AddDoubleCashHours(1);
+        Assert.Equal((4, 5, 6 * 4 * 2 * 2), (stall.GalleryBusiness.GetRevenueProfit(BonusSource.FromMilestone, BonusType.RevenueProfit),
+            Wallet.Cola, stall.ProductionRevenue));
+    }
+
+    [Fact]
     public void CashWaitsOnceUntilItIsCollectedOrAutomationIsBought()
     {
         Start();
