@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Velmora.Tests.Economy;
 
 public sealed class BusinessTests : EconomyTest
@@ -43,6 +45,29 @@ public sealed class BusinessTests : EconomyTest
     }
 
     [Fact]
+    public void BuildingAppliesTheFirstMilestoneWithoutItsRewardAndMilestonePerksMultiply()
+    {
+        Content.Set(
+            DataManager.SeasonPath(1),
+            "activeBusinessConfigs.1.breakpoints",
+            """
+            [
+              { "level": 1, "upgrade": { "upgradeBonusType": "RevenueProfit", "upgradeBonusAmount": 2 }, "rewardIds": "2" },
+              { "level": 2, "upgrade": { "upgradeBonusType": "RevenueProfit", "upgradeBonusAmount": 2 }, "rewardIds": "2" }
+            ]
+            """);
+        Start();
+        var stall = Build(2);
+        Assert.Equal((2, 0, 6 * 2), (stall.GalleryBusiness.GetRevenueProfit(BonusSource.FromMilestone, BonusType.RevenueProfit),
+            Wallet.Cola, stall.ProductionRevenue));
+
+        stall.AddCustomers(1, 0);
+        DoubleCashService.Instance.AddDoubleCashHours(1);
+        Assert.Equal((4, 5, 6 * 4 * 2 * 2), (stall.GalleryBusiness.GetRevenueProfit(BonusSource.FromMilestone, BonusType.RevenueProfit),
+            Wallet.Cola, stall.ProductionRevenue));
+    }
+
+    [Fact]
     public void CashWaitsOnceUntilItIsCollectedOrAutomationIsBought()
     {
         Start();
@@ -77,6 +102,48 @@ public sealed class BusinessTests : EconomyTest
         Game.StayAway(TimeSpan.FromHours(1));
         Game.Play(1.2);
         Assert.Equal(22, stall.businessData.NumOfCollect);
+    }
+
+    [Fact]
+    public void ACycleShorterThanAFrameEndsOncePerFrame()
+    {
+        Content.Set(DataManager.BusinessesConfigFolder, "businessConfigs.2.duration", "0.02");
+        Start();
+        var cycles = 0;
+        Build(3, automated: true).OnProductionCompleted += _ => cycles++;
+
+        Game.Step(GameDriver.FrameRate);
+
+        Assert.Equal(GameDriver.FrameRate, cycles);
+    }
+
+    [Fact]
+    public void OnlyTheFirstEightBusinessesAreUsedAndAResetForgetsTheMap()
+    {
+        var businesses = JsonNode.Parse(File.ReadAllText(Path.Combine(Content.Folder, DataManager.BusinessesConfigFolder + ".json")))!;
+        var rows = businesses["businessConfigs"]!.AsArray();
+        for (var id = 5; id <= 9; id++)
+        {
+            var row = rows[3]!.DeepClone();
+            row["id"] = id;
+            rows.Add(row);
+        }
+
+        Content.Set(DataManager.BusinessesConfigFolder, "businessConfigs", rows.ToJsonString());
+        Content.Set(DataManager.SeasonPath(1), "activeBusinessConfigs.2.relativeBusinessId", "9");
+        Start();
+
+        Assert.Equal([1, 2], Businesses.ActiveBusinessesInMap.Select(business => business.BusinessID));
+        Assert.Equal(8, Businesses.AllGalleryBusinesses.Count);
+        Assert.Null(Businesses.FindBusinessInGalleryById(9));
+        Assert.Null(Characters.FindCharacterById(6));
+
+        Build(1, automated: true);
+        Game.StayAway(TimeSpan.FromMinutes(1));
+        Assert.NotNull(Businesses.AwayReward);
+        Businesses.ResetOnContentChanged();
+        Assert.Null(Businesses.AwayReward);
+        Assert.Empty(Businesses.ActiveBusinessesInMap);
     }
 
     [Theory]

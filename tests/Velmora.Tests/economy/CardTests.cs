@@ -25,6 +25,42 @@ public sealed class CardTests : EconomyTest
     }
 
     [Fact]
+    public void ACardsTotalsAreTheProductsOfItsLevelsPerksAndOnlyCommonBusinessesHaveCosts()
+    {
+        Content.Set(
+            DataManager.BusinessesConfigFolder,
+            "businessConfigs.3.upgradeBonuses",
+            """
+            [
+              { "upgradeBonusType": "RevenueProfit", "upgradeBonusAmount": 1.5 },
+              { "upgradeBonusType": "SpeedProfit", "upgradeBonusAmount": 2 },
+              { "upgradeBonusType": "RevenueProfit", "upgradeBonusAmount": 2 },
+              { "upgradeBonusType": "RevenueProfit", "upgradeBonusAmount": 3 }
+            ]
+            """);
+        Start();
+        Businesses.UnlockBusiness(4);
+        Businesses.SimulationLevelUp(4, 3);
+        var card = Businesses.FindBusinessInGalleryById(4)!;
+
+        Assert.Equal([new(BonusType.RevenueProfit, 3), new UpgradePerk(BonusType.SpeedProfit, 2)], card.CurrentBonuses);
+        Assert.Equal(new UpgradePerk(BonusType.RevenueProfit, 3), card.NextLevelProfit);
+        card.Upgrade();
+        Assert.Equal((9, 4, false), (card.GetBonusByType(BonusType.RevenueProfit), card.GetCurrentLevel(), card.HasNextLevel()));
+
+        UpgradePerk[] perks = [new(BonusType.RevenueProfit, 2), new(BonusType.SpeedProfit, 3), new(BonusType.RevenueProfit, 1.5)];
+        Assert.Equal(
+            (3, 1, 1),
+            (UpgradeUtils.UpgradePerkSum(perks, BonusType.RevenueProfit), UpgradeUtils.UpgradePerkSum(perks, BonusType.TapPowerProfit),
+                UpgradeUtils.UpgradePerkSum(null, BonusType.RevenueProfit)));
+        var costs = DataManager.Instance;
+        Assert.NotNull(costs.GetUpgradeCostsByRarity(ItemRarity.Common, 0, UpgradeableType.Business));
+        Assert.Null(costs.GetUpgradeCostsByRarity(ItemRarity.Rare, 0, UpgradeableType.Business));
+        Assert.Null(costs.GetUpgradeCostsByRarity(ItemRarity.Common, 3, UpgradeableType.Business));
+        Assert.Null(costs.GetUpgradeCostsByRarity(ItemRarity.None, 0, UpgradeableType.Character));
+    }
+
+    [Fact]
     public void LockedAndTopmostCardsTakeNoCardsOrPayment()
     {
         Start();
