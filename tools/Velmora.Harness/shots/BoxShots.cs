@@ -29,7 +29,13 @@ public sealed class BoxShots : ShotSet
 
         game.StepUntil(() => box.DialogState is EmptyState);
         Save(game, "card-new-crew");
-        game.PlayWithoutDialogs(8);
+
+        // The newcomer's welcome plays over the whole map, without the HUD, for some seconds.
+        game.PlayWithoutDialogs(2);
+        while (ScreenManager.Instance.FullScreen)
+        {
+            game.PlayWithoutDialogs(0.5);
+        }
 
         Preview(game, new GoldBox(DataManager.Instance.FindStoreBoxItemConfigByType(OrvoBoxType.StoreGold)!), "preview-gold");
         game.JumpToChapter(12);
