@@ -5,9 +5,9 @@ public partial class GameDriver
 {
     /// <summary>A new game that does not open dialogs of its own accord to introduce its first goals.</summary>
     /// <param name="prepare">Runs before the first frame.</param>
-    public static GameDriver StartQuiet(Action<GameDriver>? prepare = null)
+    public static GameDriver StartQuiet(Action<GameDriver>? prepare = null, DriverOptions? options = null)
     {
-        var game = new GameDriver();
+        var game = new GameDriver(options);
         prepare?.Invoke(game);
         game.WaitUntilRunning();
         game.Step();

@@ -5,7 +5,8 @@ public static class AppConfig
 {
     private const string AssetPath = "GameData/Config/AppConfig/Android_AppConfig";
 
-    public static string AttributionKey => Model.AttributionKey;
+    /// <summary>A secret like the other keys, so it lives in the settings, where the environment can replace it.</summary>
+    public static string AttributionKey => Settings.Get("Attribution:DeveloperKey");
 
     public static string ClientName => Model.ClientName;
 
