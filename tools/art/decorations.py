@@ -24,6 +24,8 @@ PROP_SIZE = (220, 260, 240)
 
 # Each is (what, x, y, scale). "Rare" stands for props 3 to 5 in turn.
 LANDMARK_PIECE = (("Prop2", 62, 170, 0.55), ("Landmark", 158, 555, 0.97), ("Prop2", 356, 575, 0.5))
+# Above the stage, whose trade button rises into the bottom of this piece, the landmark stands smaller and further up.
+LOWEST_PIECE = (("Prop2", 62, 170, 0.55), ("Landmark", 130, 470, 0.7), ("Prop2", 356, 575, 0.5))
 PLAIN_PIECES = (
     (("Prop1", 95, 330, 0.9), ("Rare", 215, 455, 0.82), ("Prop2", 75, 555, 0.68), ("Prop1", 325, 575, 0.62)),
     (("Rare", 92, 290, 0.8), ("Prop2", 232, 375, 0.62), ("Prop1", 95, 530, 0.92), ("Rare", 285, 568, 0.78)),
@@ -54,7 +56,8 @@ def pieces(count):
     yield OUT_HEIGHT, False, OUT_TOP_PIECE
     yield TOP_HEIGHT, count % 2 == 0, TOP_PIECE
     for index in reversed(range(count)):
-        yield BUSINESS_HEIGHT, index % 2 == 0, LANDMARK_PIECE if index % 5 == 0 else PLAIN_PIECES[index % len(PLAIN_PIECES)]
+        landmark = LOWEST_PIECE if index == 0 else LANDMARK_PIECE
+        yield BUSINESS_HEIGHT, index % 2 == 0, landmark if index % 5 == 0 else PLAIN_PIECES[index % len(PLAIN_PIECES)]
     yield BOTTOM_HEIGHT, False, BOTTOM_PIECE
     yield OUT_HEIGHT, False, ()
 

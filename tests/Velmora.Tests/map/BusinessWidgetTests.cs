@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Velmora.Tests.Map;
 
 public sealed class BusinessWidgetTests : MapTest
@@ -66,6 +68,20 @@ public sealed class BusinessWidgetTests : MapTest
         Assert.Equal([true, true, false], seen.Select(moment => moment.HeldBack).Distinct().Select(amount => amount > 0));
         Assert.Equal(both, Game.Progress.Cola);
         Assert.Equal("Art/Businesses/PopcornCart/Icon", Indicator.Find("Badge/Icon")!.Require<Image>().Sprite!.ResourcePath);
+    }
+
+    [Fact]
+    public void AMilestoneThatPaysNothingStillPlaysItsWholeSequence()
+    {
+        var cart = Game.GrantBusiness(Cart);
+        typeof(Breakpoint).GetField($"<{nameof(Breakpoint.RewardIds)}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(cart.ActiveBusinessConfig.Breakpoints[0], "");
+        ReachMilestones(1);
+
+        Assert.Equal(0, HeldBack);
+        Assert.Equal(
+            [BreakpointZoomState.ZoomIn, "BusinessBreakpointHold", BreakpointZoomState.ZoomOut],
+            Watch(() => IndicatorState, seconds: 6).Where(state => state.StartsWith("Business")).Distinct());
     }
 
     [Theory]

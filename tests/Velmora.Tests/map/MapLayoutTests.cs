@@ -25,12 +25,19 @@ public sealed class MapLayoutTests : MapTest
                 .Select(image => image.Sprite?.ResourcePath ?? "");
             var towns = scenery.Where(path => path.StartsWith("Art/Towns/")).Select(path => path.Split('/')[2]);
             Assert.Equal([$"{chapter}"], towns.Distinct());
+            var trade = Game.Map.MapStagePanel.Owner.GetComponentInChildren<CardTradeColaIndicator>(includeInactive: true)!.Owner;
+            Assert.DoesNotContain(Game.Map.MapElements.Owner.GetComponentsInChildren<Image>(), image =>
+                IsStanding(image) && image.Owner.WorldBounds.Overlaps(trade.WorldBounds));
             Assert.All(Game.Map.Owner.GetComponentsInChildren<Label>(includeInactive: true), label =>
                 Assert.True(label.Owner.WorldScale.X > 0));
             Assert.Equal(6 + 2 * items.Count - 1, Customers.Count);
             Assert.Equal(0, Game.Map.MapScrollViewAutoScroll.ScrollRect.VerticalNormalizedPosition);
         }
     }
+
+    // Landmarks and props stand up from the ground, and could hide what is behind them.
+    private static bool IsStanding(Image image) =>
+        image.Sprite?.ResourcePath.Split('/')[^1] is { } art && (art == "Landmark" || art.StartsWith("Prop"));
 
     [Fact]
     public void ACustomerWalksUpFromTheDoorFacingItsWayBehindTheStageAndBeforeTheBusinesses()
