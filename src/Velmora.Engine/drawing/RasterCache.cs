@@ -43,6 +43,17 @@ internal sealed class RasterCache : IDisposable
         return entry.Raster;
     }
 
+    /// <summary>Drops every raster that the latest frame did not draw; they are made again when next drawn.</summary>
+    public void ReleaseUnused()
+    {
+        foreach (var (key, entry) in _entries.Where(pair => pair.Value.LastDrawn < _frame).ToList())
+        {
+            _entries.Remove(key);
+            _pixels -= entry.Raster.Pixels;
+            entry.Raster.Dispose();
+        }
+    }
+
     public void Dispose()
     {
         foreach (var entry in _entries.Values)

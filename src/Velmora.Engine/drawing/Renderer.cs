@@ -30,6 +30,8 @@ internal sealed class Renderer : IDisposable
         }
     }
 
+    public void ReleaseUnused() => _painter.Rasters.ReleaseUnused();
+
     public void Dispose()
     {
         _painter.Dispose();

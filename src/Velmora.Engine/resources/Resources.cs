@@ -18,5 +18,8 @@ public static class Resources
     /// <summary>Stops keeping a resource in memory. Those who hold it can go on using it; the next load makes a new one.</summary>
     public static void Release<T>(string path) where T : class => Run.Current.Library.Release(path, typeof(T));
 
+    /// <summary>Lets go of the pictures that the last frame did not draw, such as the art of screens just destroyed.</summary>
+    public static void UnloadUnusedAssets() => PerRun<Renderer>.Value.ReleaseUnused();
+
     public static Operation<T> LoadAsync<T>(string? path) where T : class => new(() => Load<T>(path));
 }

@@ -129,6 +129,9 @@ public sealed partial class ScreenManager : MonoSingleton<ScreenManager>
 
         // A goal of the chapter just left would otherwise be introduced over the curtains.
         NewGoalQueue.Clear();
+
+        // The last town's scenery is not drawn again.
+        Resources.UnloadUnusedAssets();
     }
 
     /// <summary>The map and the business gallery are made anew for each season; the other two screens survive.</summary>
