@@ -43,9 +43,97 @@ def lot(stall, wheeled):
     return group(soil, pebbles, seam, sign, timber, cone, kit, bunting(84, 436, 362, 12, 9), stakes)
 
 
+LAND_WIDTH, LAND_HEIGHT = 400, 128
+
+
+def _checks(colour):
+    """Fairground tiles in two tones."""
+    size = 32
+    return group(
+        rect(x, y, size, size, darker(colour, 0.08), stroke=None)
+        for x in range(0, LAND_WIDTH, size) for y in range(0, LAND_HEIGHT, size) if (x + y) // size % 2
+    )
+
+
+def _scallops(colour):
+    """Rows of fish-scale tiles, each row set half a tile over."""
+    size, joint = 30, darker(colour, 0.12)
+    return group(
+        line(" ".join(f"M{x} {y} a{size / 2} {size / 2} 0 0 0 {size} 0" for x in range(-size + row % 2 * size // 2, LAND_WIDTH, size)),
+             joint, 3)
+        for row, y in enumerate(range(0, LAND_HEIGHT + size, size // 2))
+    )
+
+
+def _cobbles(colour):
+    """Rounded stones of uneven length."""
+    joint, stone = darker(colour, 0.14), lighter(colour, 0.2)
+    lengths = (46, 34, 52, 40, 30, 48)
+    stones = []
+    for row, y in enumerate(range(6, LAND_HEIGHT, 26)):
+        x, i = -row % 3 * 14, row
+        while x < LAND_WIDTH:
+            length = lengths[i % len(lengths)]
+            stones.append(rect(x + 3, y, length - 6, 20, stone, 9, stroke=joint, stroke_width=3))
+            x, i = x + length, i + 1
+    return group(stones)
+
+
+def _diamonds(colour):
+    """Terracotta laid on the diagonal, with a dark tile here and there."""
+    step, joint = 44, darker(colour, 0.14)
+    cross = " ".join(f"M{x} 0 l{LAND_HEIGHT} {LAND_HEIGHT} M{x} 0 l{-LAND_HEIGHT} {LAND_HEIGHT}"
+                     for x in range(-LAND_HEIGHT, LAND_WIDTH + LAND_HEIGHT, step))
+    accents = (polygon([(x, y - 22), (x + 22, y), (x, y + 22), (x - 22, y)], darker(colour, 0.08), stroke=None)
+               for x, y in ((70, 44), (202, 88), (334, 44)))
+    return group(accents, line(cross, joint, 3))
+
+
+def _deck(colour):
+    """Boards with staggered ends and a nail at each."""
+    joint, nails = darker(colour, 0.16), []
+    boards = [line(f"M0 {y} H{LAND_WIDTH}", joint, 3) for y in range(24, LAND_HEIGHT, 24)]
+    for row, y in enumerate(range(0, LAND_HEIGHT, 24)):
+        for x in range(row % 2 * 60 + 40, LAND_WIDTH, 120):
+            boards.append(line(f"M{x} {y} v24", joint, 3))
+            nails += [(x - 8, y + 12), (x + 8, y + 12)]
+    return group(boards, dots(nails, 2.5, joint))
+
+
+def _waffle(colour):
+    """A grid of deep square pockets."""
+    size, rib = 30, darker(colour, 0.12)
+    pockets = (rect(x + 6, y + 6, size - 12, size - 12, darker(colour, 0.05), 4, stroke=None)
+               for x in range(-8, LAND_WIDTH, size) for y in range(-8, LAND_HEIGHT, size))
+    return group(pockets, uprights(-8, LAND_WIDTH, 0, LAND_HEIGHT, size, rib, 4), courses(0, LAND_WIDTH, -8, LAND_HEIGHT, size, rib, 4))
+
+
+def _tiles(colour):
+    """Large tiles, a few of them a shade deeper."""
+    height, joint = 42, darker(colour, 0.13)
+    deeper = (rect(x, y, 2 * height, height, darker(colour, 0.07), stroke=None) for x, y in ((84, -2), (210, 40), (0, 82), (336, 82)))
+    return group(deeper, bricks(0, LAND_WIDTH, -2, LAND_HEIGHT, joint, height))
+
+
+def _stripes(colour):
+    """Candy stripes on the slant."""
+    return group(
+        path(f"M{x} 0 h22 l{-LAND_HEIGHT} {LAND_HEIGHT} h-22 Z", lighter(PINK, 0.45), stroke=None)
+        for x in range(0, LAND_WIDTH + LAND_HEIGHT, 56)
+    )
+
+
+# Each business paves its plot its own way, so no two plots are the same pattern recoloured.
+PAVINGS = {
+    "PopcornCart": _checks, "IceCreamVan": _scallops, "PretzelStand": _cobbles, "TacoTruck": _diamonds,
+    "NoodleBar": _deck, "WaffleWagon": _waffle, "PizzaOven": _tiles, "CandyCastle": _stripes,
+}
+
+
 def land(stall):
-    paving = bricks(0, 400, -4, 128, darker(stall.paving, 0.09), 26)
-    return shaded(rect(4, 4, 392, 120, stall.paving, 44, stroke_width=5), darker(stall.paving, 0.2), paving, dy=10)
+    pattern = PAVINGS[stall.name](stall.paving)
+    plot = rect(4, 4, LAND_WIDTH - 8, LAND_HEIGHT - 8, stall.paving, 44, stroke_width=5)
+    return shaded(plot, darker(stall.paving, 0.2), pattern, highlight(110, 26, 70, 8, 0, 0.3), dy=10)
 
 
 def picture(stall, level):
@@ -78,4 +166,4 @@ def draw():
         save(f"{folder}/Mover", MOVER_SIZE, MOVER_SIZE, place(stall.mover, MOVER_SIZE / 2, MOVER_SIZE / 2))
         save(f"{folder}/Card", WIDTH, HEIGHT, picture(stall, CARD_LEVEL))
         save(f"{folder}/Icon", 128, 128, place(stall.product, 64, 64, outline=5))
-        save(f"{folder}/Land", 400, 128, land(stall))
+        save(f"{folder}/Land", LAND_WIDTH, LAND_HEIGHT, land(stall))
