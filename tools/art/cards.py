@@ -31,13 +31,35 @@ def _frame(name):
     return border + mirrored(corner + place(turn(corner, -90), 0, HEIGHT), WIDTH / 2)
 
 
+def _clock_ticks():
+    return group(turn(rect(146, 28, 8, 26, WHITE, 4, **BARE), angle, 150, 175) for angle in range(0, 360, 30))
+
+
+def _polka():
+    return group(circle(x + y % 80 / 2, y, 7, WHITE, **BARE) for y in range(20, HEIGHT, 40) for x in range(20, WIDTH, 40))
+
+
+def _star_field(colour):
+    return group(soft_star(x, y, r, colour) for x, y, r in ((60, 60, 12), (240, 130, 10), (70, 300, 9), (236, 320, 13), (150, 40, 8)))
+
+
+# The store's backgrounds share their colours with the rarities, so each carries a pattern that says what it sells.
+PATTERNS = {
+    "TimeSkip": lambda: group(_clock_ticks(), opacity=0.35),
+    "FreeBox": lambda: group(_polka(), opacity=0.14),
+    "GoldBox": lambda: group(_star_field(GOLD), opacity=0.8),
+    "LegendaryBox": lambda: group(_polka(), opacity=0.1) + group(_star_field(GOLD), opacity=0.9),
+}
+
+
 def _face(name, colour, shade):
     lit = name != "Locked"
     burst = rays(150, 175, 300, 12, WHITE, opacity=0.16 if lit else 0.05) + halo(150, 175, 150, opacity=0.45 if lit else 0.1)
+    pattern = PATTERNS[name]() if name in PATTERNS else ""
     floor = ellipse(150, 420, 260, 110, shade, **BARE, opacity=0.75)
     sparkles = (sparkle(x, y, r, opacity=0.7) for x, y, r in ((54, 104, 12), (250, 84, 9), (252, 236, 12), (46, 250, 7)) if lit)
     field = path(_rounded(8, 28), linear_gradient((0, colour), (1, mix(colour, shade, 0.6))), **BARE)
-    return inside(field, burst, floor, sparkles) + _frame(name)
+    return inside(field, pattern, burst, floor, sparkles) + _frame(name)
 
 
 def _back(name, colour, shade):
