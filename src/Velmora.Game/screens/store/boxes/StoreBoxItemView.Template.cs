@@ -22,7 +22,6 @@ public abstract partial class StoreBoxItemView
         Kit.Well().Sized(654, 78).Pin(Anchor.TopRight, -24, -128).Add(
             Kit.Body("", 44).Inset(16, 4, 8, 4).Set<Label>(label => (label.Wraps, _boxContentTMP) = (false, label))),
         Kit.Button(button, textSize: 56).Named("ActionButton").Sized(296, 128).At(Anchor.BottomRight, -172, 104)
-            .Into(out _boxConfirmBtn).Into(out _boxConfirmSprite).Into(out _priceTMP)
-            .Set<UIButtonPro>(action => action.OverrideClickAudio = "Audio/BuyItem"),
+            .Into(out _boxConfirmBtn).Into(out _boxConfirmSprite).Into(out _priceTMP),
     ];
 }

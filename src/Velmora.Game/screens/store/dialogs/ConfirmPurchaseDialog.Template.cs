@@ -14,8 +14,7 @@ public sealed partial class ConfirmPurchaseDialog
         Kit.Button(Theme.Alert, "Cancel").Named("CancelButton").Sized(360, 128).At(Anchor.Bottom, -200, 130)
             .Into(out dialog._cancelBtn),
         Kit.Button(Theme.Confirm, textSize: 56).Named("ConfirmButton").Sized(360, 128).At(Anchor.Bottom, 200, 130)
-            .Into(out dialog._confirmBtn).Into(out dialog._cost)
-            .Set<UIButtonPro>(button => button.OverrideClickAudio = "Audio/BuyItem"),
+            .Into(out dialog._confirmBtn).Into(out dialog._cost),
         Kit.CloseButton().Into(out dialog._closeBtn),
     ]);
 }
