@@ -31,8 +31,11 @@ public sealed class GuideDialogTests
         Assert.Contains("Got it!", game.VisibleTexts());
     }
 
-    [Fact]
-    public void AHighlightBringsItsWidgetIntoSightStaysOnItAndClicksItOnce()
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1920, 1080)]
+    [InlineData(375, 667)]
+    public void AHighlightBringsItsWidgetIntoSightStaysOnItAndClicksItOnce(int windowWidth, int windowHeight)
     {
         using var game = new GuideGame(Start(ClickOn(GuideDialog.MAP_BUSINESS_PATH + 5, "BuyButton")));
         game.JumpToChapter(5);
@@ -49,7 +52,10 @@ public sealed class GuideDialogTests
         game.Step();
         Assert.InRange(Vector2.Distance(button.WorldBounds.Center, game.GuideTarget()!.WorldBounds.Center), 0, 0.05);
 
-        var point = Screen.FromWorld(button.WorldBounds.Center);
+        // The player taps a whole pixel of a window that shows the game as large as fits.
+        var window = new Velmora.Desktop.Letterbox(new SkiaSharp.SKSizeI(windowWidth, windowHeight));
+        var pixel = window.ToWindow(Screen.FromWorld(button.WorldBounds.Center));
+        var point = window.ToScreen(new Vector2(MathF.Round(pixel.X), MathF.Round(pixel.Y)));
         game.Tap(point);
         game.Tap(point);
         Assert.Equal(2, business.CustomerCount);
