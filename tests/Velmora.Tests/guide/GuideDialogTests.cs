@@ -57,9 +57,14 @@ public sealed class GuideDialogTests
         var pixel = window.ToWindow(Screen.FromWorld(button.WorldBounds.Center));
         var point = window.ToScreen(new Vector2(MathF.Round(pixel.X), MathF.Round(pixel.Y)));
         game.Tap(point);
+        Assert.True(Guides.IsFinished(1) && game.View<ScreenManager>().GetDialog<GuideDialog>() is { IsClosing: true });
+
+        // A second tap during the close is lost, rather than buying again.
         game.Tap(point);
         Assert.Equal(2, business.CustomerCount);
-        Assert.True(Guides.IsFinished(1));
+        game.Play(0.5);
+        game.Tap(point);
+        Assert.Equal(3, business.CustomerCount);
     }
 
     [Fact]
