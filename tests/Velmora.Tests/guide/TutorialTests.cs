@@ -61,6 +61,7 @@ public sealed class TutorialTests
     {
         const string Build = "GameData/GuideConfig/Season1/102-Build";
         const string Cola = "GameData/GuideConfig/Season4/401-Cola";
+        const string Automate = "GameData/GuideConfig/Season1/108-Automate";
         (string File, string Place, string Json, string Reason)[] mistakes =
         [
             (Build, "steps.0.guideTriggers.0.goalId", "201", "goalId 201"),
@@ -73,11 +74,13 @@ public sealed class TutorialTests
         ];
         using var content = new ContentCopy();
         Array.ForEach(mistakes, mistake => content.Set(mistake.File, mistake.Place, mistake.Json));
+        content.Set("GameData/View/UILocalizationSettings", "dialogueContent.4", "\"Ask {CharacterName:[BusinessId=99]}!\"");
 
         var errors = ContentCheck.RunAll(content.Folder);
 
         Assert.All(mistakes, mistake =>
             Assert.Contains(errors, error => error.File == mistake.File + ".json" && error.Reason.Contains(mistake.Reason)));
+        Assert.Contains(errors, error => error.File == Automate + ".json" && error.Reason.Contains("names nobody in chapter 1"));
     }
 
     private static List<int> ShippedIds() => [.. GuideGame.Shipped.Select(guide => guide.GuideId).Distinct().Order()];
