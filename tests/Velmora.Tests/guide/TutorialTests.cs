@@ -62,12 +62,14 @@ public sealed class TutorialTests
         const string Build = "GameData/GuideConfig/Season1/102-Build";
         const string Cola = "GameData/GuideConfig/Season4/401-Cola";
         const string Automate = "GameData/GuideConfig/Season1/108-Automate";
+        const string GoldBox = "GameData/GuideConfig/Season2/204-GoldBox";
         (string File, string Place, string Json, string Reason)[] mistakes =
         [
             (Build, "steps.0.guideTriggers.0.goalId", "201", "goalId 201"),
             (Build, "steps.0.guideCharacterDatas.0.guideDialogueContentIndex", "999", "no line 999"),
             (Build, "steps.1.guideClickUiObjectPath", "\"BiuldButton\"", "nothing at"),
             (Build, "steps.1.guideConditions", """[{ "kind": "GuideConditionAnyDialogOpen" }]""", "always is"),
+            (GoldBox, "steps.3", """{ "kind": "GuideActionNode" }""", "wait first"),
             (Cola, "guideId", "101", "another folder"),
             (Cola, "steps", """[{ "kind": "GuideEndNode", "guideTriggers": [{ "kind": "GuideTriggerEventUnlocked" }] }]""", "cannot show"),
             (Cola, "steps.0.direction", "\"\"", "second way in"),

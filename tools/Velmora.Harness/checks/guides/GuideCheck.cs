@@ -79,6 +79,10 @@ public sealed class GuideCheck : SeasonCheck
             Require(step.StepId == 0 || step.GuideConditions?.OfType<GuideConditionAnyDialogOpen>().Any() != true,
                 file, $"{name} asks whether a dialog is open, and the guide's own always is");
             Require(step is not GuideCommonDialogNode { Title: "" }, file, $"{name} has no topic");
+
+            // What a tap opens slides or scrolls in, and the element to point at is not in its place yet.
+            Require(step is not (GuideClickUiNode or GuideActionNode) || guide.Steps.ElementAtOrDefault(step.StepId - 1) is not GuideClickUiNode,
+                file, $"{name} comes straight after a tap, which may have opened what it looks for: wait first");
             if (step is GuideCharacterDialogueNode dialogue)
             {
                 InspectDialogue(dialogue, file, name);
