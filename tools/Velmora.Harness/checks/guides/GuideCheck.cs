@@ -81,7 +81,8 @@ public sealed class GuideCheck : SeasonCheck
             Require(step is not GuideCommonDialogNode { Title: "" }, file, $"{name} has no topic");
 
             // What a tap opens slides or scrolls in, and the element to point at is not in its place yet.
-            Require(step is not (GuideClickUiNode or GuideActionNode) || guide.Steps.ElementAtOrDefault(step.StepId - 1) is not GuideClickUiNode,
+            var follows = guide.Steps.ElementAtOrDefault(step.StepId - 1);
+            Require(step is not (GuideClickUiNode or GuideActionNode) || follows is not GuideClickUiNode,
                 file, $"{name} comes straight after a tap, which may have opened what it looks for: wait first");
             if (step is GuideCharacterDialogueNode dialogue)
             {
