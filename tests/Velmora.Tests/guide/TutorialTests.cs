@@ -29,10 +29,18 @@ public sealed class TutorialTests
         Assert.NotEqual(0, tour.Relaunches);
     }
 
+    public enum Moment
+    {
+        First,
+        Middle,
+        Last,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void QuittingInAnyGuideLeavesAGameInWhichItComesBackAndNoFinishedOneDoes(bool atItsEnd)
+    [InlineData(Moment.First)]
+    [InlineData(Moment.Middle)]
+    [InlineData(Moment.Last)]
+    public void QuittingInAnyGuideLeavesAGameInWhichItComesBackAndNoFinishedOneDoes(Moment moment)
     {
         using var tour = new Tour(seed: 2, withViews: true);
         var hands = new PointerHands(tour.Game);
@@ -41,7 +49,7 @@ public sealed class TutorialTests
         {
             finished.UnionWith(tour.Game.Progress.UiDisplayer.GuideDisplayerData.FinishedGuideIdList);
             Assert.DoesNotContain(guide.GuideId, finished);
-            if ((!atItsEnd || guide.CurGuideNode!.NextGuideNode is null) && interrupted.Add(guide.GuideId))
+            if (IsAt(guide.CurGuideNode!, guide.Steps.Count) && interrupted.Add(guide.GuideId))
             {
                 tour.Relaunch();
             }
@@ -50,10 +58,17 @@ public sealed class TutorialTests
         PlayTutorial(tour, hands);
 
         Assert.Equal(ShippedIds(), interrupted.Order());
-        Assert.DoesNotContain(ShippedIds(), id => !GuideService.Instance.IsFinished(id) && !(atItsEnd && HasDoneItsJob(id)));
+        Assert.DoesNotContain(ShippedIds(), id => !GuideService.Instance.IsFinished(id) && !HasDoneItsJob(id));
+
+        bool IsAt(GuideNodeBase step, int steps) => moment switch
+        {
+            Moment.First => true,
+            Moment.Middle => step.StepId >= steps / 2,
+            _ => step.NextGuideNode is null,
+        };
 
         // The cart is automated before this guide's last words.
-        static bool HasDoneItsJob(int id) => id == 108;
+        bool HasDoneItsJob(int id) => moment == Moment.Last && id == 108;
     }
 
     [Fact]
