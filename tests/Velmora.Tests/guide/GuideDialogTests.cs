@@ -68,6 +68,25 @@ public sealed class GuideDialogTests
     }
 
     [Fact]
+    public void AHighlightInSightLeavesTheMapAloneAndOneWithoutAButtonOnlyAdvances()
+    {
+        const string Progress = "Canvas/ScreenManager/MapScreen(Clone)/Controls/GoalDisplay/Header/ChapterProgressView";
+        using var game = new GuideGame(
+            Start(ClickOn(GuideDialog.MAP_BUSINESS_PATH + 1, "BuildButton")) + $", {{ {ClickOn(Progress)} }}");
+        var content = game.Map.MapScrollViewAutoScroll.ScrollRect.Content;
+        var place = content.AnchoredPosition;
+        game.Fire();
+        game.Step(2);
+        Assert.Equal(place, content.AnchoredPosition);
+
+        game.Follow();
+        Assert.True(game.Widget(1).BusinessData!.IsBuilt);
+        game.Follow();
+        game.Play(1);
+        Assert.True(Guides.IsFinished(1) && !Guides.InGuide && game.Shows<MapScreen>());
+    }
+
+    [Fact]
     public void AGlidingMapCannotCarryTheHighlightOutOfReach()
     {
         using var game = new GuideGame(Start(ClickOn(GuideDialog.MAP_BUSINESS_PATH + 1, "BuildButton")));
