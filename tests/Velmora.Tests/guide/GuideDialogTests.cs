@@ -31,8 +31,11 @@ public sealed class GuideDialogTests
         Assert.Contains("Got it!", game.VisibleTexts());
     }
 
-    [Fact]
-    public void AHighlightBringsItsWidgetIntoSightStaysOnItAndClicksItOnce()
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1920, 1080)]
+    [InlineData(375, 667)]
+    public void AHighlightBringsItsWidgetIntoSightStaysOnItAndClicksItOnce(int windowWidth, int windowHeight)
     {
         using var game = new GuideGame(Start(ClickOn(GuideDialog.MAP_BUSINESS_PATH + 5, "BuyButton")));
         game.JumpToChapter(5);
@@ -49,11 +52,38 @@ public sealed class GuideDialogTests
         game.Step();
         Assert.InRange(Vector2.Distance(button.WorldBounds.Center, game.GuideTarget()!.WorldBounds.Center), 0, 0.05);
 
-        var point = Screen.FromWorld(button.WorldBounds.Center);
+        // The player taps a whole pixel of a window that shows the game as large as fits.
+        var window = new Velmora.Desktop.Letterbox(new SkiaSharp.SKSizeI(windowWidth, windowHeight));
+        var pixel = window.ToWindow(Screen.FromWorld(button.WorldBounds.Center));
+        var point = window.ToScreen(new Vector2(MathF.Round(pixel.X), MathF.Round(pixel.Y)));
         game.Tap(point);
+        Assert.True(Guides.IsFinished(1) && game.View<ScreenManager>().GetDialog<GuideDialog>() is { IsClosing: true });
+
+        // A second tap during the close is lost, rather than buying again.
         game.Tap(point);
         Assert.Equal(2, business.CustomerCount);
-        Assert.True(Guides.IsFinished(1));
+        game.Play(0.5);
+        game.Tap(point);
+        Assert.Equal(3, business.CustomerCount);
+    }
+
+    [Fact]
+    public void AHighlightInSightLeavesTheMapAloneAndOneWithoutAButtonOnlyAdvances()
+    {
+        const string Progress = "Canvas/ScreenManager/MapScreen(Clone)/Controls/GoalDisplay/Header/ChapterProgressView";
+        using var game = new GuideGame(
+            Start(ClickOn(GuideDialog.MAP_BUSINESS_PATH + 1, "BuildButton")) + $", {{ {ClickOn(Progress)} }}");
+        var content = game.Map.MapScrollViewAutoScroll.ScrollRect.Content;
+        var place = content.AnchoredPosition;
+        game.Fire();
+        game.Step(2);
+        Assert.Equal(place, content.AnchoredPosition);
+
+        game.Follow();
+        Assert.True(game.Widget(1).BusinessData!.IsBuilt);
+        game.Follow();
+        game.Play(1);
+        Assert.True(Guides.IsFinished(1) && !Guides.InGuide && game.Shows<MapScreen>());
     }
 
     [Fact]

@@ -29,10 +29,18 @@ public sealed class TutorialTests
         Assert.NotEqual(0, tour.Relaunches);
     }
 
+    public enum Moment
+    {
+        First,
+        Middle,
+        Last,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void QuittingInAnyGuideLeavesAGameInWhichItComesBackAndNoFinishedOneDoes(bool atItsEnd)
+    [InlineData(Moment.First)]
+    [InlineData(Moment.Middle)]
+    [InlineData(Moment.Last)]
+    public void QuittingInAnyGuideLeavesAGameInWhichItComesBackAndNoFinishedOneDoes(Moment moment)
     {
         using var tour = new Tour(seed: 2, withViews: true);
         var hands = new PointerHands(tour.Game);
@@ -41,7 +49,7 @@ public sealed class TutorialTests
         {
             finished.UnionWith(tour.Game.Progress.UiDisplayer.GuideDisplayerData.FinishedGuideIdList);
             Assert.DoesNotContain(guide.GuideId, finished);
-            if ((!atItsEnd || guide.CurGuideNode!.NextGuideNode is null) && interrupted.Add(guide.GuideId))
+            if (IsAt(guide.CurGuideNode!, guide.Steps.Count) && interrupted.Add(guide.GuideId))
             {
                 tour.Relaunch();
             }
@@ -50,10 +58,17 @@ public sealed class TutorialTests
         PlayTutorial(tour, hands);
 
         Assert.Equal(ShippedIds(), interrupted.Order());
-        Assert.DoesNotContain(ShippedIds(), id => !GuideService.Instance.IsFinished(id) && !(atItsEnd && HasDoneItsJob(id)));
+        Assert.DoesNotContain(ShippedIds(), id => !GuideService.Instance.IsFinished(id) && !HasDoneItsJob(id));
+
+        bool IsAt(GuideNodeBase step, int steps) => moment switch
+        {
+            Moment.First => true,
+            Moment.Middle => step.StepId >= steps / 2,
+            _ => step.NextGuideNode is null,
+        };
 
         // The cart is automated before this guide's last words.
-        static bool HasDoneItsJob(int id) => id == 108;
+        bool HasDoneItsJob(int id) => moment == Moment.Last && id == 108;
     }
 
     [Fact]
@@ -61,23 +76,28 @@ public sealed class TutorialTests
     {
         const string Build = "GameData/GuideConfig/Season1/102-Build";
         const string Cola = "GameData/GuideConfig/Season4/401-Cola";
+        const string Automate = "GameData/GuideConfig/Season1/108-Automate";
+        const string GoldBox = "GameData/GuideConfig/Season2/204-GoldBox";
         (string File, string Place, string Json, string Reason)[] mistakes =
         [
             (Build, "steps.0.guideTriggers.0.goalId", "201", "goalId 201"),
             (Build, "steps.0.guideCharacterDatas.0.guideDialogueContentIndex", "999", "no line 999"),
             (Build, "steps.1.guideClickUiObjectPath", "\"BiuldButton\"", "nothing at"),
             (Build, "steps.1.guideConditions", """[{ "kind": "GuideConditionAnyDialogOpen" }]""", "always is"),
+            (GoldBox, "steps.3", """{ "kind": "GuideActionNode" }""", "wait first"),
             (Cola, "guideId", "101", "another folder"),
             (Cola, "steps", """[{ "kind": "GuideEndNode", "guideTriggers": [{ "kind": "GuideTriggerEventUnlocked" }] }]""", "cannot show"),
             (Cola, "steps.0.direction", "\"\"", "second way in"),
         ];
         using var content = new ContentCopy();
         Array.ForEach(mistakes, mistake => content.Set(mistake.File, mistake.Place, mistake.Json));
+        content.Set("GameData/View/UILocalizationSettings", "dialogueContent.4", "\"Ask {CharacterName:[BusinessId=99]}!\"");
 
         var errors = ContentCheck.RunAll(content.Folder);
 
         Assert.All(mistakes, mistake =>
             Assert.Contains(errors, error => error.File == mistake.File + ".json" && error.Reason.Contains(mistake.Reason)));
+        Assert.Contains(errors, error => error.File == Automate + ".json" && error.Reason.Contains("names nobody in chapter 1"));
     }
 
     private static List<int> ShippedIds() => [.. GuideGame.Shipped.Select(guide => guide.GuideId).Distinct().Order()];

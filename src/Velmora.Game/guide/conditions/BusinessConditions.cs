@@ -5,12 +5,16 @@ namespace Velmora.Data.Guide.GuideCondition;
 /// <summary>The business is not built yet, and the player can pay for it.</summary>
 public sealed class GuideConditionBusinessCanBuild : GuideConditionBusinessBase
 {
+    protected override bool KeepsBusiness => false;
+
     protected override bool HoldsFor(Business business) => !business.IsBuilt && business.CanPurchase();
 }
 
 /// <summary>The player can pay what the business's buy button asks.</summary>
 public sealed class GuideConditionBusinessCanAddCustomers : GuideConditionBusinessBase
 {
+    protected override bool KeepsBusiness => false;
+
     protected override bool HoldsFor(Business business) =>
         Player.Data.CanAfford(UserData.Currency.Cash, MultiBuyService.Instance.GetCost(business, out _));
 }

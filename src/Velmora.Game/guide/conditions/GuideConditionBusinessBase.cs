@@ -7,13 +7,24 @@ public abstract class GuideConditionBusinessBase : GuideConditionBase
 
     private Business? _businessData;
 
-    public sealed override bool CanGuide() =>
-        (_businessData ??= BusinessService.Instance.FindBusinessInMapById(_businessId)) is { } business && HoldsFor(business);
+    public sealed override bool CanGuide()
+    {
+        var business = _businessData ?? BusinessService.Instance.FindBusinessInMapById(_businessId);
+        if (KeepsBusiness)
+        {
+            _businessData = business;
+        }
+
+        return business is not null && HoldsFor(business);
+    }
 
     public sealed override void ClearCache() => _businessData = null;
 
     protected static Character? AutoCharacterOf(Business business) =>
         business.GetAutoCollectInfo() is { } terms ? CharacterService.Instance.FindCharacterById(terms.AutoCollectCharacterId) : null;
+
+    /// <summary>Whether the business found first is used from then on, which spares a lookup at every event.</summary>
+    protected virtual bool KeepsBusiness => true;
 
     protected abstract bool HoldsFor(Business business);
 }

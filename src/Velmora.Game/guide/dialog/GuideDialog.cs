@@ -19,6 +19,9 @@ public sealed partial class GuideDialog : DialogBase
     [Authored] private Image _commonPicture = null!;
     [Authored] private Dictionary<GuideCommonDialogType, ResourcesReferenceSprite> _commonPictures = [];
 
+    /// <summary>The name of whoever automates business N, in a guide's text.</summary>
+    public const string CharacterNameMacroPattern = @"\{CharacterName:\[BusinessId=(?<id>[1-9]\d*)\]\}";
+
     public GuideNodeGraph? CurGuideNodeGraph { get; private set; }
 
     /// <summary>Puts the name of a business's automating character in place of a lone {CharacterName:[BusinessId=N]}.</summary>
@@ -82,7 +85,7 @@ public sealed partial class GuideDialog : DialogBase
 
     protected override void OnDestroyed() => ShowOriginAgain();
 
-    [GeneratedRegex(@"\{CharacterName:\[BusinessId=(?<id>[1-9]\d*)\]\}", RegexOptions.Singleline)]
+    [GeneratedRegex(CharacterNameMacroPattern, RegexOptions.Singleline)]
     private static partial Regex CharacterNameMacro();
 
     private void ResetView()

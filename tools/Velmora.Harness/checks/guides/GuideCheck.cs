@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Velmora.Data.Guide.GuideCondition;
 using Velmora.Data.Guide.GuideTrigger;
 
@@ -40,7 +41,16 @@ public sealed class GuideCheck : SeasonCheck
         _earlierIds.UnionWith(guides.Select(guide => guide.GuideId));
         InspectWaysIn(guides);
         guides.ForEach(InspectIds);
+        guides.Concat(_common).ToList().ForEach(InspectNames);
     }
+
+    private static IEnumerable<string> TextsOf(GuideNodeBase step) => step switch
+    {
+        GuideCharacterDialogueNode dialogue => dialogue.GuideCharacterDatas.Select(line =>
+            UIConfigService.Instance.UiLocalizationSettings.GetDialogueContent(line.GuideDialogueContentIndex)),
+        GuideCommonDialogNode box => [box.IntroduceText],
+        _ => [],
+    };
 
     private static bool FiresOnce(GuideTriggerBase trigger) => trigger is GuideTriggerEventUnlocked or GuideTriggerNewGoalDiaogClosed
         or GuideTriggerGoalCompletedDialogClosed or GuideTriggerBusinessBuildEffectPlayFinished;
@@ -69,6 +79,11 @@ public sealed class GuideCheck : SeasonCheck
             Require(step.StepId == 0 || step.GuideConditions?.OfType<GuideConditionAnyDialogOpen>().Any() != true,
                 file, $"{name} asks whether a dialog is open, and the guide's own always is");
             Require(step is not GuideCommonDialogNode { Title: "" }, file, $"{name} has no topic");
+
+            // What a tap opens slides or scrolls in, and the element to point at is not in its place yet.
+            var follows = guide.Steps.ElementAtOrDefault(step.StepId - 1);
+            Require(step is not (GuideClickUiNode or GuideActionNode) || follows is not GuideClickUiNode,
+                file, $"{name} comes straight after a tap, which may have opened what it looks for: wait first");
             if (step is GuideCharacterDialogueNode dialogue)
             {
                 InspectDialogue(dialogue, file, name);
@@ -85,6 +100,19 @@ public sealed class GuideCheck : SeasonCheck
             Require(line.CharacterId is 0 or 1, file, $"there is no speaker {line.CharacterId}");
             Require(UIConfigService.Instance.UiLocalizationSettings.GetDialogueContent(index) != "", file,
                 $"there is no line {index}");
+        }
+    }
+
+    // A name that cannot be filled in is shown to the player as it is written.
+    private void InspectNames(GuideNodeGraph guide)
+    {
+        foreach (var text in guide.Steps.SelectMany(TextsOf).Where(text => text.Contains("{CharacterName")))
+        {
+            var names = Regex.Matches(text, GuideDialog.CharacterNameMacroPattern, RegexOptions.Singleline);
+            var businessId = names is [var name] && int.TryParse(name.Groups["id"].Value, out var id) ? id : 0;
+            var terms = Season.ActiveBusinessConfigs.FirstOrDefault(stall => stall.RelativeBusinessId == businessId)?.AutoCollectInfo;
+            Require(terms is not null && FindCharacter(terms.AutoCollectCharacterId) is not null, guide.ResourcePath,
+                $"\"{text}\" names nobody in chapter {SeasonIndex}");
         }
     }
 
