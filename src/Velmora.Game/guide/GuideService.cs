@@ -39,6 +39,9 @@ public sealed partial class GuideService : MonoSingleton<GuideService>, IManager
     public void Initialize()
     {
         _cacheGuideNodeGraphs = [];
+
+        // An open still pending when the screens were rebuilt will not complete, and would hold every guide back.
+        _isOpening = false;
         _guideDisplayerData = Player.Progress.UiDisplayer.GuideDisplayerData;
         LoadConfigs();
         FitterFinishedGuideConfigs();
