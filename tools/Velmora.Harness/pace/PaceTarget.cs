@@ -8,9 +8,6 @@ public sealed record PaceTarget(TimeSpan? Period, TimeSpan Shortest, TimeSpan Lo
 
     private const int FirstLongChapter = 7;
 
-    /// <summary>Luck outweighs the step between neighbours, so a rise is judged against the average of at least this many.</summary>
-    private const int RiseSample = 4;
-
     private static readonly TimeSpan FirstPurchaseWithin = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan FirstGoalWithin = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan LongestLull = TimeSpan.FromSeconds(90);
@@ -28,13 +25,14 @@ public sealed record PaceTarget(TimeSpan? Period, TimeSpan Shortest, TimeSpan Lo
     /// <summary>The ways in which the result is off this target.</summary>
     public IEnumerable<string> Misses(ChapterResult result, IReadOnlyList<ChapterResult> earlier)
     {
-        var before = earlier.Where(other => other.Chapter >= FirstLongChapter).ToList();
-        var isRising = before.Count < RiseSample || result.Took.TotalHours > before.Average(other => other.Took.TotalHours);
+        // A long chapter must outlast the one just before it: an average of the earlier ones would hide a dip.
+        var previous = earlier.LastOrDefault(other => other.Chapter == result.Chapter - 1);
+        var isRising = result.Chapter <= FirstLongChapter || previous is null || result.Took > previous.Took;
         (bool IsMissed, string Text)[] rules =
         [
             (result.Took < Shortest, "too short"),
             (result.Took > Longest, "too long"),
-            (!isRising, "no longer than the chapters before"),
+            (!isRising, "no longer than the chapter before"),
             (result.Chapter == 1 && !(result.FirstPurchase <= FirstPurchaseWithin), "no purchase at once"),
             (result.Chapter == 1 && result.Claims[0].At > FirstGoalWithin, "the first goal comes late"),
             (Period is null && result.LongestLull >= LongestLull, $"nothing to do for {result.LongestLull.TotalSeconds:0} s"),
