@@ -19,17 +19,27 @@ build() {
   (cd "$root" && dotnet publish src/Velmora.Desktop -c Release -o "$output" -p:PublishesContent=false -v quiet --nologo "$@" 2>&1)
 }
 
-if needs_build; then
+build_if_needed() {
+  # Another start may have built it while this one waited.
+  needs_build || return 0
   echo "Building Velmora Fair..." >&2
   # The stamp dates from before the build, so that a file saved meanwhile still counts as changed.
-  mkdir -p "$output"
   touch "$stamp.new"
   # Compiled to machine code the game starts sooner, but not every system has a compiler for that.
   if ! log=$(build --use-current-runtime --no-self-contained -p:PublishReadyToRun=true) && ! log=$(build); then
     echo "$log" >&2
-    exit 1
+    return 1
   fi
   mv "$stamp.new" "$stamp"
+}
+
+if needs_build; then
+  mkdir -p "$output"
+  # Two starts at once build one after the other, not over each other. The lock is let go before the game runs.
+  (
+    if command -v flock >/dev/null; then flock 9; fi
+    build_if_needed
+  ) 9>"$output/.lock" || exit 1
 fi
 
 exec dotnet "$output/Velmora.Desktop.dll" "$@"

@@ -48,9 +48,9 @@ public sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        Assert.True(_process.WaitForExit(patience ?? Patience), "The program did not end.");
         _process.WaitForExit();
         return _process.ExitCode;
     }

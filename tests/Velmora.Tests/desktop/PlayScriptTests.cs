@@ -1,5 +1,6 @@
 namespace Velmora.Tests.Desktop;
 
+[Collection(PlayScriptCollection.Name)]
 public class PlayScriptTests
 {
     [LinuxFact]
@@ -15,7 +16,7 @@ public class PlayScriptTests
 
         void Visit(Action play)
         {
-            using var program = display.Start(Path.Combine(RunOptions.FindContentFolder(), "..", "play.sh"), "--data-dir", folder);
+            using var program = display.Start(PlayScript.Path, "--data-dir", folder);
             display.AwaitWindow();
             play();
             display.CloseWindow();

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Velmora.Tests.Desktop;
 
+[Collection(PlayScriptCollection.Name)]
 public class VideoInTheWindowTests
 {
     private const string Watch = "Watch ADS";
@@ -24,7 +25,7 @@ public class VideoInTheWindowTests
         var events = Path.Combine(twin.Server.Options.StorageDirectory, "events", "monetization.jsonl");
         var rehearsed = File.Exists(events) ? File.ReadLines(events).Count() : 0;
 
-        using (var program = display.Start(Path.Combine(RunOptions.FindContentFolder(), "..", "play.sh"), "--data-dir", folder))
+        using (var program = display.Start(PlayScript.Path, "--data-dir", folder))
         {
             display.AwaitWindow();
 
