@@ -8,6 +8,9 @@ internal sealed class Pose(SceneObject root)
     // Each state remembers the holds of its tracks, so that a step does not hash the tracks' paths again every frame.
     private readonly Dictionary<AnimatorState, Hold?[]> _holdsByState = [];
 
+    // Most animators play one state for many frames in a row.
+    private (AnimatorState? State, Hold?[] Holds) _last = (null, []);
+
     public void Apply(AnimatorState state, float time)
     {
         var (tracks, holds) = (state.Tracks, HoldsOf(state));
@@ -39,11 +42,17 @@ internal sealed class Pose(SceneObject root)
 
     private Hold?[] HoldsOf(AnimatorState state)
     {
+        if (_last.State == state && _last.Holds.Length == state.Tracks.Count)
+        {
+            return _last.Holds;
+        }
+
         if (!_holdsByState.TryGetValue(state, out var holds) || holds.Length != state.Tracks.Count)
         {
             _holdsByState[state] = holds = new Hold?[state.Tracks.Count];
         }
 
+        _last = (state, holds);
         return holds;
     }
 
