@@ -130,7 +130,7 @@ public sealed class Animator : Component
             }
         }
 
-        foreach (var behaviour in IsPlaying(playback) ? BehavioursOf(state) : [])
+        foreach (var behaviour in IsPlaying(playback) ? BehavioursOf(playback) : [])
         {
             behaviour.OnStateUpdate(this, playback.Info, layer);
         }
@@ -144,6 +144,9 @@ public sealed class Animator : Component
 
     private bool IsPlaying(Playback playback) => IsActive && _layers?[playback.State.Layer] == playback;
 
+    // Looked up once for each playback rather than at every step.
+    private StateBehaviour[] BehavioursOf(Playback playback) => playback.Behaviours ??= BehavioursOf(playback.State);
+
     private StateBehaviour[] BehavioursOf(AnimatorState state) =>
         _behaviours.TryGetValue(state, out var made) ? made : _behaviours[state] = [.. state.Behaviours.Select(make => make())];
 
@@ -152,6 +155,7 @@ public sealed class Animator : Component
         public AnimatorState State => state;
         public double Time { get; set; }
         public bool HasStepped { get; set; }
+        public StateBehaviour[]? Behaviours { get; set; }
         public AnimatorStateInfo Info => new(state.Name, (float)(Time / state.Duration));
     }
 }

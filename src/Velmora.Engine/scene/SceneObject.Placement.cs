@@ -6,7 +6,18 @@ public sealed partial class SceneObject
 {
     private static readonly Vector2 Middle = new(0.5f);
 
-    private bool _stale = true;
+    /// <summary>Each time a placement is worked out it gets a new stamp, unique across runs.</summary>
+    private static long _lastStamp;
+
+    /// <summary>Moves on with any change of placement anywhere. Until it moves, what was found fresh stays fresh.</summary>
+    private static long _era = 1;
+
+    // A change marks only the object itself. A descendant sees it when read, because its parent's stamp is no longer the
+    // one it was worked out from. Marking the whole subtree instead cost a scrolled map most of its update every frame.
+    private bool _changed = true;
+    private long _checkedInEra;
+    private long _stamp;
+    private long _parentStamp;
     private Rect _rect;
     private Matrix3x2 _localToWorld;
 
@@ -89,8 +100,8 @@ public sealed partial class SceneObject
     public Rect WorldBounds => Rect.Transformed(LocalToWorld);
 
     private Rect ParentRect => Parent?.Rect ?? default;
-    private Vector2 AnchorSpan => ParentRect.Size * (AnchorMax - AnchorMin);
-    private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+    private Vector2 AnchorSpan => AnchorSpanIn(ParentRect);
+    private Vector2 AnchorPoint => AnchorPointIn(ParentRect);
     private float Foreshortening => RotationY == 0 ? 1 : float.CosPi(RotationY / 180);
     private Vector2 FlatScale => LocalScale with { X = LocalScale.X * Foreshortening };
     private float WorldRotation => Rotation + (Parent?.WorldRotation ?? 0);
@@ -133,6 +144,11 @@ public sealed partial class SceneObject
         }
     }
 
+    private Vector2 AnchorSpanIn(Rect parentRect) => parentRect.Size * (AnchorMax - AnchorMin);
+
+    private Vector2 AnchorPointIn(Rect parentRect) =>
+        parentRect.Min + parentRect.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+
     private void Change<T>(ref T current, T value) where T : IEquatable<T>
     {
         if (!current.Equals(value))
@@ -144,27 +160,31 @@ public sealed partial class SceneObject
 
     private void InvalidatePlacement()
     {
-        // A stale object has only stale descendants, since reading any of them would have refreshed it.
-        if (_stale)
-        {
-            return;
-        }
-
-        _stale = true;
-        foreach (var child in _children)
-        {
-            child.InvalidatePlacement();
-        }
+        _changed = true;
+        Interlocked.Increment(ref _era);
     }
 
+    // Refreshes the ancestors first; the parent's fields are then read directly, since they are known to be fresh.
+    // Within an era, such as the drawing of a frame, each object is checked against its ancestors once.
     private void Refresh()
     {
-        if (!_stale)
+        var era = Volatile.Read(ref _era);
+        if (_checkedInEra == era)
         {
             return;
         }
 
-        var size = AnchorSpan + SizeDelta;
+        _checkedInEra = era;
+        var parent = Parent;
+        parent?.Refresh();
+        var parentStamp = parent?._stamp ?? 0;
+        if (!_changed && _parentStamp == parentStamp)
+        {
+            return;
+        }
+
+        var parentRect = parent?._rect ?? default;
+        var size = AnchorSpanIn(parentRect) + SizeDelta;
         _rect = new Rect(-Pivot * size, size);
         var local = Matrix3x2.CreateScale(LocalScale);
         if (Rotation != 0 || RotationY != 0)
@@ -172,9 +192,9 @@ public sealed partial class SceneObject
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)) * Matrix3x2.CreateScale(Foreshortening, 1);
         }
 
-        local.Translation = LocalPosition;
-        _localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
-        _stale = false;
+        local.Translation = AnchorPointIn(parentRect) + AnchoredPosition;
+        _localToWorld = parent == null ? local : local * parent._localToWorld;
+        (_changed, _parentStamp, _stamp) = (false, parentStamp, Interlocked.Increment(ref _lastStamp));
     }
 
     private readonly record struct WorldPose(Vector2 Position, float Rotation, Vector2 Scale, Vector2 Size);

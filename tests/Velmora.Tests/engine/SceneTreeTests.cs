@@ -142,4 +142,27 @@ public class SceneTreeTests : EngineTest
         AssertNear(new(-190, 0), OnScreen());
         AssertNear(new(-1, 1), child.LocalScale);
     }
+
+    [Fact]
+    public void ADeepDescendantFollowsEveryChangeAboveItWhateverWasReadBetween()
+    {
+        var top = Spawn(Kit.Group("Top", Kit.Group("Middle", Kit.Group("Leaf").At(5, 0)).At(20, 0)).At(100, 0));
+        var (middle, leaf, other) = (top.Children[0], top.Children[0].Children[0], Spawn(Kit.Group("Other").At(-300, 0)));
+        float OnScreen(SceneObject target) => Screen.FromWorld(target.Position).X - Screen.Size.X / 2;
+        Assert.Equal(125, OnScreen(leaf), 0.01f);
+
+        top.AnchoredPosition = new(200, 0);
+        Assert.Equal(225, OnScreen(leaf), 0.01f);
+
+        Assert.Equal(220, OnScreen(middle), 0.01f);
+        top.LocalScale = new(2, 1);
+        Assert.Equal(250, OnScreen(leaf), 0.01f);
+
+        middle.SetParent(other);
+        Assert.Equal(-275, OnScreen(leaf), 0.01f);
+
+        other.Rotation = 180;
+        leaf.AnchoredPosition = new(15, 0);
+        Assert.Equal(-335, OnScreen(leaf), 0.01f);
+    }
 }
