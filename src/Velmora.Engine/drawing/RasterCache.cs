@@ -21,9 +21,7 @@ internal sealed class RasterCache : IDisposable
         var limit = ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
         while (_pixels > limit && _entries.MinBy(pair => pair.Value.LastDrawn) is var (key, oldest) && oldest.LastDrawn < _frame)
         {
-            _entries.Remove(key);
-            _pixels -= oldest.Raster.Pixels;
-            oldest.Raster.Dispose();
+            Drop(key, oldest);
         }
 
         _frame++;
@@ -48,10 +46,15 @@ internal sealed class RasterCache : IDisposable
     {
         foreach (var (key, entry) in _entries.Where(pair => pair.Value.LastDrawn < _frame).ToList())
         {
-            _entries.Remove(key);
-            _pixels -= entry.Raster.Pixels;
-            entry.Raster.Dispose();
+            Drop(key, entry);
         }
+    }
+
+    private void Drop((SvgSprite Sprite, float Zoom) key, Entry entry)
+    {
+        _entries.Remove(key);
+        _pixels -= entry.Raster.Pixels;
+        entry.Raster.Dispose();
     }
 
     public void Dispose()
