@@ -49,7 +49,8 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    private SKSizeI PixelSize
+    /// <summary>The window's size in pixels, which on a dense display is more than in its coordinates.</summary>
+    public SKSizeI PixelSize
     {
         get
         {

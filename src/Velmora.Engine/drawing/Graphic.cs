@@ -15,6 +15,9 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>False for a graphic that only takes hits, which the screen need not paint.</summary>
+    internal virtual bool Paints => true;
+
     /// <summary>Where it draws, in world units; it is skipped while that is out of sight.</summary>
     protected internal virtual Rect DrawnBounds => Owner.WorldBounds;
 

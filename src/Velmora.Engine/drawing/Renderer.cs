@@ -13,9 +13,12 @@ internal sealed class Renderer : IDisposable
     private readonly Painter _painter = new();
     private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
 
+    public DrawingReport Report { get; } = new();
+
     public void Draw(SKCanvas canvas, ReadOnlySpan<DrawItem> items)
     {
         _painter.Begin(canvas);
+        Report.Begin();
         items = items[FirstUncovered(items)..];
         while (!items.IsEmpty)
         {
@@ -81,33 +84,42 @@ internal sealed class Renderer : IDisposable
 
         foreach (ref readonly var item in items)
         {
-            DrawOne(item.Graphic, ShadingOf(item));
+            DrawOne(item, ShadingOf(item));
         }
 
         if (mask != null)
         {
             canvas.SaveLayer(_keepInside);
-            DrawOne(mask, new Shading(Color.White));
+            DrawOne(new DrawItem(mask, items[0].State, 0), new Shading(Color.White));
         }
 
         canvas.RestoreToCount(depth);
     }
 
-    private void DrawOne(Graphic graphic, in Shading shading)
+    private void DrawOne(in DrawItem item, in Shading shading)
     {
-        if (shading.Tint.A < Invisible)
+        if (shading.Tint.A < Invisible || !item.Graphic.Paints)
         {
             return;
         }
 
         try
         {
-            _painter.SetSpace(graphic.Owner.LocalToWorld);
-            graphic.Draw(_painter, shading);
+            Count(item);
+            _painter.SetSpace(item.Graphic.Owner.LocalToWorld);
+            item.Graphic.Draw(_painter, shading);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
         }
+    }
+
+    /// <summary>Adds the pixels that a draw can touch, inside the present clip, to its layer's count.</summary>
+    private void Count(in DrawItem item)
+    {
+        var pixels = SKRectI.Intersect(_painter.ToPixels(item.Graphic.DrawnBounds, margin: 0), _painter.Canvas.DeviceClipBounds);
+        var layer = item.State.Layers is { } layers && item.State.Layer >= 0 ? layers[item.State.Layer] : "";
+        Report.Add(layer, pixels.IsEmpty ? 0 : (long)pixels.Width * pixels.Height);
     }
 }

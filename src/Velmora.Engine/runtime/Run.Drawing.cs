@@ -6,6 +6,9 @@ public sealed partial class Run
 {
     private readonly DrawList _drawList = new();
 
+    /// <summary>What the latest <see cref="Draw"/> painted.</summary>
+    public DrawingReport LastDrawing => PerRun<Renderer>.Value.Report;
+
     /// <summary>Draws the present state. The canvas must be scaled so that the screen is 1080 by 1920 from its top left.</summary>
     public void Draw(SKCanvas canvas)
     {
