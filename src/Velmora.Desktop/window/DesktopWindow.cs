@@ -17,7 +17,13 @@ public sealed unsafe class DesktopWindow : IDisposable
     private static readonly SKColor BarColor = new(0x1e, 0x12, 0x24);
 
     private readonly IWindowSurface _surface;
+    private readonly SKRectI[] _everything = new SKRectI[1];
     private bool _wasShown;
+
+    /// <summary>The run whose picture the surface holds, which then needs painting only where it changed.</summary>
+    private Run? _shown;
+
+    private bool _isExposed;
 
     /// <param name="allowOpenGL">False draws on the CPU, which is also what happens where OpenGL fails.</param>
     /// <param name="height">The height to open at; by default most of the desktop's.</param>
@@ -60,32 +66,51 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the run as it stands and puts the picture on the screen.</summary>
-    public void Draw(Run run) => Draw(run.Draw);
+    /// <summary>Paints what changed in the run since its last picture, and shows it; where nothing changed, nothing is shown.</summary>
+    public void Draw(Run run)
+    {
+        var (canvas, box, isNew) = Begin();
+        var whole = isNew || _shown != run;
+        if (whole)
+        {
+            canvas.Clear(BarColor);
+        }
+
+        IReadOnlyList<SKRectI> changed;
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            Enter(canvas, box);
+            changed = run.DrawChanges(canvas, BarColor, whole);
+        }
+
+        _shown = run;
+        if (whole || _isExposed)
+        {
+            PresentEverything();
+        }
+        else if (changed.Count > 0)
+        {
+            _surface.Present(changed);
+        }
+    }
 
     /// <summary>Shows whatever is drawn on a canvas that is scaled to the game's screen.</summary>
     public void Draw(Action<SKCanvas> draw)
     {
-        if (!_wasShown)
-        {
-            SDL_ShowWindow(Handle);
-            _wasShown = true;
-        }
-
-        var size = PixelSize;
-        var box = new Letterbox(size);
-        var canvas = _surface.Begin(size);
+        var (canvas, box, _) = Begin();
+        _shown = null;
         canvas.Clear(BarColor);
         using (new SKAutoCanvasRestore(canvas))
         {
-            canvas.ClipRect(box.Area);
-            canvas.Translate(box.Area.Location);
-            canvas.Scale(box.Scale);
+            Enter(canvas, box);
             draw(canvas);
         }
 
-        _surface.Present();
+        PresentEverything();
     }
+
+    /// <summary>Has the next frame show all of the picture, as when the window was covered and is seen again.</summary>
+    public void Expose() => _isExposed = true;
 
     /// <summary>Blocks until the last picture is really drawn, which a measurement needs and the game does not.</summary>
     public void Finish() => _surface.Finish();
@@ -105,6 +130,32 @@ public sealed unsafe class DesktopWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static void Enter(SKCanvas canvas, Letterbox box)
+    {
+        canvas.ClipRect(box.Area);
+        canvas.Translate(box.Area.Location);
+        canvas.Scale(box.Scale);
+    }
+
+    private (SKCanvas Canvas, Letterbox Box, bool IsNew) Begin()
+    {
+        if (!_wasShown)
+        {
+            SDL_ShowWindow(Handle);
+            _wasShown = true;
+        }
+
+        var size = PixelSize;
+        return (_surface.Begin(size, out var isNew), new Letterbox(size), isNew);
+    }
+
+    private void PresentEverything()
+    {
+        _everything[0] = SKRectI.Create(PixelSize);
+        _surface.Present(_everything);
+        _isExposed = false;
     }
 
     /// <summary>From the window's coordinates, which on a dense display are not pixels, to the game's screen.</summary>

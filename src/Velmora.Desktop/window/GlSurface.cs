@@ -17,8 +17,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+
+    /// <summary>The picture, kept in a texture: what the window's buffers hold after a swap is undefined.</summary>
+    private SKSurface? _frame;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext skia)
     {
@@ -58,20 +62,24 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKCanvas Begin(SKSizeI size, out bool isNew)
     {
-        if (_surface is null || _target?.Size != size)
+        isNew = _surface is null || _target?.Size != size;
+        if (isNew)
         {
             ReleaseTarget();
             _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _frame = SKSurface.Create(_skia, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
         }
 
-        return _surface.Canvas;
+        return _frame!.Canvas;
     }
 
-    public void Present()
+    /// <summary>Copies the whole picture into the window, whatever changed: the buffer that the swap brings forward may be stale.</summary>
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
+        _frame!.Draw(_surface!.Canvas, 0, 0, _copy);
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
         _skia.PurgeUnusedResources(TextureLifeMilliseconds);
@@ -82,6 +90,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Dispose()
     {
         ReleaseTarget();
+        _copy.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         _functions.Dispose();
@@ -90,6 +99,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     private void ReleaseTarget()
     {
+        _frame?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
     }

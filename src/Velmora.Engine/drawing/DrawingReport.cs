@@ -1,12 +1,15 @@
 namespace Velmora.Engine;
 
-/// <summary>What the latest drawing of a run painted, by sorting layer.</summary>
+/// <summary>What the latest drawing of a run painted, by sorting layer, and which layers had changed since the frame before.</summary>
 public sealed class DrawingReport
 {
     private readonly List<LayerPainting> _layers = [];
 
     /// <summary>The layers in the order they were first painted in; a graphic under no sorting layer counts under "".</summary>
     public IReadOnlyList<LayerPainting> Layers => _layers;
+
+    /// <summary>The layers in which something came, went or changed; empty after drawing everything regardless.</summary>
+    public IReadOnlyList<string> ChangedLayers { get; internal set; } = [];
 
     public int Draws => _layers.Sum(layer => layer.Draws);
 
@@ -16,6 +19,7 @@ public sealed class DrawingReport
     internal void Begin()
     {
         _layers.Clear();
+        ChangedLayers = [];
     }
 
     internal void Add(string layer, long pixels)

@@ -1,0 +1,139 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// Finds where the screen differs from the frame before, by comparing each graphic in sight with how it was drawn then: its
+/// place, size, shading, material, mask, sorting and whatever else it reports through its version. A graphic that came, went
+/// or changed marks its old and new areas, and its layer, as changed.
+/// </summary>
+internal sealed class ScreenChanges
+{
+    /// <summary>Beyond so many areas, the two that grow least by it are joined, so that a crowd costs a few clips.</summary>
+    private const int MostAreas = 12;
+
+    private readonly List<Rect> _areas = [];
+    private readonly List<string> _changedLayers = [];
+    private Dictionary<Graphic, Look> _before = [];
+    private Dictionary<Graphic, Look> _now = [];
+
+    /// <summary>The changed areas of the latest comparison, in world units, apart from one another.</summary>
+    public IReadOnlyList<Rect> Areas => _areas;
+
+    public IReadOnlyList<string> ChangedLayers => _changedLayers;
+
+    /// <summary>Compares the graphics in sight with those of the last call, and keeps them for the next.</summary>
+    public void Compare(ReadOnlySpan<DrawItem> items)
+    {
+        _areas.Clear();
+        _changedLayers.Clear();
+        Graphic? below = null;
+        var layer = "";
+        foreach (ref readonly var item in items)
+        {
+            if (!item.Graphic.Paints)
+            {
+                continue;
+            }
+
+            // What is beneath on the same layer belongs to the look, so that a change of order shows where the two overlap.
+            var look = LookOf(item, below);
+            below = item.Graphic;
+            if (look.Layer != layer)
+            {
+                (look, layer) = (look with { Below = null }, look.Layer);
+            }
+
+            if (!_before.Remove(item.Graphic, out var was))
+            {
+                Mark(look);
+            }
+            else if (!was.Equals(look))
+            {
+                Mark(was);
+                Mark(look);
+            }
+
+            _now[item.Graphic] = look;
+        }
+
+        foreach (var gone in _before.Values)
+        {
+            Mark(gone);
+        }
+
+        _before.Clear();
+        (_before, _now) = (_now, _before);
+    }
+
+    /// <summary>Forgets the last frame, as when the pixels it left are lost.</summary>
+    public void Forget() => _before.Clear();
+
+    private static Look LookOf(in DrawItem item, Graphic? below)
+    {
+        var (graphic, state) = (item.Graphic, item.State);
+        var (material, mask) = (graphic.Material, state.Mask);
+        var bounds = Intersect(graphic.DrawnBounds, state.Clip);
+        if (mask != null)
+        {
+            bounds = Intersect(bounds, mask.DrawnBounds);
+        }
+
+        return new Look(
+            bounds, graphic.Owner.LocalToWorld, graphic.Owner.Rect, Renderer.ShadingOf(item), graphic.Version,
+            material, material?.Version ?? 0, mask, mask?.Owner.LocalToWorld ?? default, mask?.Version ?? 0,
+            below, Renderer.LayerOf(state), state.Order);
+    }
+
+    internal static Rect Intersect(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return Rect.FromCorners(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static float AreaOf(Rect rect) => rect.Width * rect.Height;
+
+    /// <summary>Adds an area, joined with those it overlaps, or with the one that grows least by it once there are enough.</summary>
+    private void Add(Rect area)
+    {
+        while (true)
+        {
+            var (nearest, growth) = (-1, float.MaxValue);
+            for (var i = 0; i < _areas.Count; i++)
+            {
+                var added = _areas[i].Overlaps(area) ? float.MinValue : AreaOf(Union(_areas[i], area)) - AreaOf(_areas[i]) - AreaOf(area);
+                (nearest, growth) = added < growth ? (i, added) : (nearest, growth);
+            }
+
+            if (growth > float.MinValue && _areas.Count < MostAreas)
+            {
+                _areas.Add(area);
+                return;
+            }
+
+            // The joined area may now overlap others, so it is added again.
+            area = Union(area, _areas[nearest]);
+            _areas[nearest] = _areas[^1];
+            _areas.RemoveAt(_areas.Count - 1);
+        }
+    }
+
+    private void Mark(in Look look)
+    {
+        if (look.Bounds is not { Width: > 0, Height: > 0 })
+        {
+            return;
+        }
+
+        Add(look.Bounds);
+        if (!_changedLayers.Contains(look.Layer))
+        {
+            _changedLayers.Add(look.Layer);
+        }
+    }
+
+    private readonly record struct Look(
+        Rect Bounds, Matrix3x2 Place, Rect Rect, Shading Shading, long Version,
+        Material? Material, long MaterialVersion, Graphic? Mask, Matrix3x2 MaskPlace, long MaskVersion,
+        Graphic? Below, string Layer, int Order);
+}
