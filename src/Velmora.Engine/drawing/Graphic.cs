@@ -21,6 +21,12 @@ public abstract class Graphic : Component
     /// <summary>False for a graphic that only takes hits, which the screen need not paint.</summary>
     internal virtual bool Paints => true;
 
+    /// <summary>
+    /// Marks where the graphic's parts were when last asked and where they are now, and remembers the latter. A graphic whose
+    /// parts lie apart does it, so that a change of version alone spares the space between them; false for one that does not.
+    /// </summary>
+    internal virtual bool MarkParts(ScreenChanges changes) => false;
+
     /// <summary>Where it draws, in world units; it is skipped while that is out of sight.</summary>
     protected internal virtual Rect DrawnBounds => Owner.WorldBounds;
 

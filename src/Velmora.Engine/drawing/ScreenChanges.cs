@@ -15,6 +15,9 @@ internal sealed class ScreenChanges
     private Dictionary<Graphic, Look> _before = [];
     private Dictionary<Graphic, Look> _now = [];
 
+    /// <summary>Where the graphic being compared can be seen: its clip, and its mask's bounds.</summary>
+    private Rect _sight;
+
     /// <summary>The changed areas of the latest comparison, in world units, apart from one another.</summary>
     public IReadOnlyList<Rect> Areas => _areas;
 
@@ -36,6 +39,7 @@ internal sealed class ScreenChanges
 
             // What is beneath on the same layer belongs to the look, so that a change of order shows where the two overlap.
             var look = LookOf(item, below);
+            _sight = item.State.Mask is { } mask ? Intersect(item.State.Clip, mask.DrawnBounds) : item.State.Clip;
             below = item.Graphic;
             if (look.Layer != layer)
             {
@@ -45,11 +49,21 @@ internal sealed class ScreenChanges
             if (!_before.Remove(item.Graphic, out var was))
             {
                 Mark(look);
+                item.Graphic.MarkParts(this);
             }
             else if (!was.Equals(look))
             {
-                Mark(was);
-                Mark(look);
+                // A graphic that knows which of its parts changed spares the rest of its area, unless more than it changed.
+                var isOnlyItself = was == look with { Version = was.Version, Bounds = was.Bounds };
+                if (item.Graphic.MarkParts(this) && isOnlyItself)
+                {
+                    MarkLayer(look.Layer);
+                }
+                else
+                {
+                    Mark(was);
+                    Mark(look);
+                }
             }
 
             _now[item.Graphic] = look;
@@ -118,17 +132,29 @@ internal sealed class ScreenChanges
         }
     }
 
+    /// <summary>Marks an area in world units as changed, as far as the graphic being compared can be seen.</summary>
+    public void Mark(Rect area)
+    {
+        if (Intersect(area, _sight) is { Width: > 0, Height: > 0 } seen)
+        {
+            Add(seen);
+        }
+    }
+
     private void Mark(in Look look)
     {
-        if (look.Bounds is not { Width: > 0, Height: > 0 })
+        if (look.Bounds is { Width: > 0, Height: > 0 })
         {
-            return;
+            Add(look.Bounds);
+            MarkLayer(look.Layer);
         }
+    }
 
-        Add(look.Bounds);
-        if (!_changedLayers.Contains(look.Layer))
+    private void MarkLayer(string layer)
+    {
+        if (!_changedLayers.Contains(layer))
         {
-            _changedLayers.Add(look.Layer);
+            _changedLayers.Add(layer);
         }
     }
 

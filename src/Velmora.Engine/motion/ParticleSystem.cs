@@ -12,6 +12,9 @@ public sealed class ParticleSystem : Graphic, ISorted
     private static readonly Curve FadeOut = new((0.7f, 1), (1, 0));
 
     private readonly List<Particle> _particles = [];
+
+    /// <summary>Where each particle was drawn when the screen last asked, in world units.</summary>
+    private readonly List<Rect> _marked = [];
     private float _age;
     private float _owed;
     private bool _hasBurst;
@@ -127,6 +130,30 @@ public sealed class ParticleSystem : Graphic, ISorted
                 painter.DrawSprite(particle.Sprite, new Rect(-size / 2, size), shading with { Tint = tint });
             }
         }
+    }
+
+    /// <summary>Particles are few and small but spread wide, so each marks its own old and new place.</summary>
+    internal override bool MarkParts(ScreenChanges changes)
+    {
+        foreach (var area in _marked)
+        {
+            changes.Mark(area);
+        }
+
+        _marked.Clear();
+        var toWorld = Owner.LocalToWorld;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            var reach = new Vector2(Vector2.Abs(SizeOf(particle)).Length() / 2);
+            _marked.Add(Rect.FromCorners(particle.Position - reach, particle.Position + reach).Transformed(toWorld));
+        }
+
+        foreach (var area in _marked)
+        {
+            changes.Mark(area);
+        }
+
+        return true;
     }
 
     private Vector2 SizeOf(in Particle particle) =>

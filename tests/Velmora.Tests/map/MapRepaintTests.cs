@@ -5,8 +5,11 @@ public sealed class MapRepaintTests : MapTest
 {
     private const float Scale = 0.25f;
 
-    /// <summary>A smoothed edge comes out a shade different where a painted area begins; a missed change differs far more.</summary>
-    private const int EdgeShade = 32;
+    /// <summary>
+    /// On the CPU a smoothed edge comes out up to a sixth of a shade different where a painted area begins, as the clip changes
+    /// how its coverage adds up; a missed change differs far more.
+    /// </summary>
+    private const int EdgeShade = 48;
 
     [Fact]
     public void APictureKeptFromFrameToFrameStaysTheSameAsAWholeDrawing()
