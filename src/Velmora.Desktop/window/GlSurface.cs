@@ -13,6 +13,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>Left alone, Skia keeps 256 MB of textures that are out of use. They are quick to upload again.</summary>
     private const int TextureLifeMilliseconds = 3000;
 
+    /// <summary>With software OpenGL textures take ordinary memory, beside the rasters they are made from.</summary>
+    private const long TextureBudgetBytes = 64L << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
@@ -54,6 +57,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
+            skia.SetResourceCacheLimit(TextureBudgetBytes);
             return new GlSurface(window, gl, functions, skia);
         }
 

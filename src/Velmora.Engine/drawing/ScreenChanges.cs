@@ -78,9 +78,6 @@ internal sealed class ScreenChanges
         (_before, _now) = (_now, _before);
     }
 
-    /// <summary>Forgets the last frame, as when the pixels it left are lost.</summary>
-    public void Forget() => _before.Clear();
-
     private static Look LookOf(in DrawItem item, Graphic? below)
     {
         var (graphic, state) = (item.Graphic, item.State);
