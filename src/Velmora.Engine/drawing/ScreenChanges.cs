@@ -11,6 +11,7 @@ internal sealed class ScreenChanges
     private const int MostAreas = 12;
 
     private readonly List<Rect> _areas = [];
+    private readonly List<Rect> _backdropAreas = [];
     private readonly List<string> _changedLayers = [];
     private Dictionary<Graphic, Look> _before = [];
     private Dictionary<Graphic, Look> _now = [];
@@ -18,28 +19,37 @@ internal sealed class ScreenChanges
     /// <summary>Where the graphic being compared can be seen: its clip, and its mask's bounds.</summary>
     private Rect _sight;
 
+    private bool _isBackdrop;
+
     /// <summary>The changed areas of the latest comparison, in world units, apart from one another.</summary>
     public IReadOnlyList<Rect> Areas => _areas;
+
+    /// <summary>Those of <see cref="Areas"/> where the graphics before the split changed.</summary>
+    public IReadOnlyList<Rect> BackdropAreas => _backdropAreas;
 
     public IReadOnlyList<string> ChangedLayers => _changedLayers;
 
     /// <summary>Compares the graphics in sight with those of the last call, and keeps them for the next.</summary>
-    public void Compare(ReadOnlySpan<DrawItem> items)
+    /// <param name="split">How many of the first graphics belong to the backdrop.</param>
+    public void Compare(ReadOnlySpan<DrawItem> items, int split)
     {
         _areas.Clear();
+        _backdropAreas.Clear();
         _changedLayers.Clear();
         Graphic? below = null;
         var layer = "";
-        foreach (ref readonly var item in items)
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             if (!item.Graphic.Paints)
             {
                 continue;
             }
 
             // What is beneath on the same layer belongs to the look, so that a change of order shows where the two overlap.
-            var look = LookOf(item, below);
+            var look = LookOf(item, below, i < split);
             _sight = item.State.Mask is { } mask ? Intersect(item.State.Clip, mask.DrawnBounds) : item.State.Clip;
+            _isBackdrop = look.IsBackdrop;
             below = item.Graphic;
             if (look.Layer != layer)
             {
@@ -78,7 +88,7 @@ internal sealed class ScreenChanges
         (_before, _now) = (_now, _before);
     }
 
-    private static Look LookOf(in DrawItem item, Graphic? below)
+    private static Look LookOf(in DrawItem item, Graphic? below, bool isBackdrop)
     {
         var (graphic, state) = (item.Graphic, item.State);
         var (material, mask) = (graphic.Material, state.Mask);
@@ -91,7 +101,7 @@ internal sealed class ScreenChanges
         return new Look(
             bounds, graphic.Owner.LocalToWorld, graphic.Owner.Rect, Renderer.ShadingOf(item), graphic.Version,
             material, material?.Version ?? 0, mask, mask?.Owner.LocalToWorld ?? default, mask?.Version ?? 0,
-            below, Renderer.LayerOf(state), state.Order);
+            below, Renderer.LayerOf(state), state.Order, isBackdrop);
     }
 
     internal static Rect Intersect(Rect a, Rect b)
@@ -105,27 +115,27 @@ internal sealed class ScreenChanges
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
     /// <summary>Adds an area, joined with those it overlaps, or with the one that grows least by it once there are enough.</summary>
-    private void Add(Rect area)
+    private static void Add(List<Rect> areas, Rect area)
     {
         while (true)
         {
             var (nearest, growth) = (-1, float.MaxValue);
-            for (var i = 0; i < _areas.Count; i++)
+            for (var i = 0; i < areas.Count; i++)
             {
-                var added = _areas[i].Overlaps(area) ? float.MinValue : AreaOf(Union(_areas[i], area)) - AreaOf(_areas[i]) - AreaOf(area);
+                var added = areas[i].Overlaps(area) ? float.MinValue : AreaOf(Union(areas[i], area)) - AreaOf(areas[i]) - AreaOf(area);
                 (nearest, growth) = added < growth ? (i, added) : (nearest, growth);
             }
 
-            if (growth > float.MinValue && _areas.Count < MostAreas)
+            if (growth > float.MinValue && areas.Count < MostAreas)
             {
-                _areas.Add(area);
+                areas.Add(area);
                 return;
             }
 
             // The joined area may now overlap others, so it is added again.
-            area = Union(area, _areas[nearest]);
-            _areas[nearest] = _areas[^1];
-            _areas.RemoveAt(_areas.Count - 1);
+            area = Union(area, areas[nearest]);
+            areas[nearest] = areas[^1];
+            areas.RemoveAt(areas.Count - 1);
         }
     }
 
@@ -134,7 +144,7 @@ internal sealed class ScreenChanges
     {
         if (Intersect(area, _sight) is { Width: > 0, Height: > 0 } seen)
         {
-            Add(seen);
+            Add(seen, _isBackdrop);
         }
     }
 
@@ -142,8 +152,17 @@ internal sealed class ScreenChanges
     {
         if (look.Bounds is { Width: > 0, Height: > 0 })
         {
-            Add(look.Bounds);
+            Add(look.Bounds, look.IsBackdrop);
             MarkLayer(look.Layer);
+        }
+    }
+
+    private void Add(Rect area, bool isBackdrop)
+    {
+        Add(_areas, area);
+        if (isBackdrop)
+        {
+            Add(_backdropAreas, area);
         }
     }
 
@@ -158,5 +177,5 @@ internal sealed class ScreenChanges
     private readonly record struct Look(
         Rect Bounds, Matrix3x2 Place, Rect Rect, Shading Shading, long Version,
         Material? Material, long MaterialVersion, Graphic? Mask, Matrix3x2 MaskPlace, long MaskVersion,
-        Graphic? Below, string Layer, int Order);
+        Graphic? Below, string Layer, int Order, bool IsBackdrop);
 }
