@@ -17,7 +17,6 @@ public sealed unsafe class DesktopWindow : IDisposable
     private static readonly SKColor BarColor = new(0x1e, 0x12, 0x24);
 
     private readonly IWindowSurface _surface;
-    private readonly SKRectI[] _everything = new SKRectI[1];
     private bool _wasShown;
 
     /// <summary>The run whose picture the surface holds, which then needs painting only where it changed.</summary>
@@ -84,13 +83,9 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
 
         _shown = run;
-        if (whole || _isExposed)
+        if (whole || _isExposed || changed.Count > 0)
         {
-            PresentEverything();
-        }
-        else if (changed.Count > 0)
-        {
-            _surface.Present(changed);
+            Present();
         }
     }
 
@@ -106,7 +101,7 @@ public sealed unsafe class DesktopWindow : IDisposable
             draw(canvas);
         }
 
-        PresentEverything();
+        Present();
     }
 
     /// <summary>Has the next frame show all of the picture, as when the window was covered and is seen again.</summary>
@@ -151,10 +146,9 @@ public sealed unsafe class DesktopWindow : IDisposable
         return (_surface.Begin(size, out var isNew), new Letterbox(size), isNew);
     }
 
-    private void PresentEverything()
+    private void Present()
     {
-        _everything[0] = SKRectI.Create(PixelSize);
-        _surface.Present(_everything);
+        _surface.Present();
         _isExposed = false;
     }
 

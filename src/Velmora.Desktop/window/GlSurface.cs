@@ -80,8 +80,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _frame!.Canvas;
     }
 
-    /// <summary>Copies the whole picture into the window, whatever changed: the buffer that the swap brings forward may be stale.</summary>
-    public void Present(IReadOnlyList<SKRectI> changed)
+    /// <summary>Copies the whole picture into the window: the buffer that the swap brings forward may hold any older one.</summary>
+    public void Present()
     {
         _frame!.Draw(_surface!.Canvas, 0, 0, _copy);
         _skia.Flush();

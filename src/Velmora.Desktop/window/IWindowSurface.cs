@@ -8,8 +8,8 @@ internal interface IWindowSurface : IDisposable
     /// <summary>The canvas for the next frame, of the given size in pixels, holding the last one unless it is new.</summary>
     SKCanvas Begin(SKSizeI size, out bool isNew);
 
-    /// <summary>Shows the canvas, of which only the given areas have changed since it was last shown.</summary>
-    void Present(IReadOnlyList<SKRectI> changed);
+    /// <summary>Shows the whole canvas.</summary>
+    void Present();
 
     /// <summary>Waits for drawing that goes on after <see cref="Present"/> has returned.</summary>
     void Finish()

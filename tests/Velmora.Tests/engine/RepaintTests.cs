@@ -90,5 +90,9 @@ public class RepaintTests : EngineTest
         Assert.Equal(layers == "", painted.Count == 0);
         using var whole = Driver.Render(Scale);
         Assert.Equal(0, kept.CountDifferences(whole));
+
+        // A window that lost its picture is painted whole again, over the backdrop that the run kept.
+        kept.Paint(whole: true);
+        Assert.Equal(0, kept.CountDifferences(whole));
     }
 }
