@@ -8,19 +8,12 @@ public sealed class Canvas : Component, ISorted
     /// <summary>On a root canvas: the names of the sorting layers, back to front.</summary>
     [Authored] public string[] Layers { get; set; } = [];
 
-    /// <summary>
-    /// On a root canvas: the last of the layers that a window keeps in a picture of their own, so that a change above them, such as
-    /// a dialog's or a guide's, is painted over that picture rather than over all that lies beneath. None paints all together.
-    /// </summary>
-    [Authored] public string? Backdrop { get; set; }
-
     [Authored] public string? SortingLayer { get; set; }
     [Authored] public int SortingOrder { get; set; }
 
     /// <summary>A canvas that covers the screen, inside which one unit is one screen pixel.</summary>
-    public static SceneObject Root(string name, string[] layers, string? layer = null, int order = 0, string? backdrop = null) =>
-        new SceneObject(name)
-            .Sized(Screen.Width, Screen.Height)
-            .Scaled(1 / Screen.PixelsPerUnit)
-            .With(new Canvas { Layers = layers, Backdrop = backdrop, SortingLayer = layer, SortingOrder = order });
+    public static SceneObject Root(string name, string[] layers, string? layer = null, int order = 0) => new SceneObject(name)
+        .Sized(Screen.Width, Screen.Height)
+        .Scaled(1 / Screen.PixelsPerUnit)
+        .With(new Canvas { Layers = layers, SortingLayer = layer, SortingOrder = order });
 }

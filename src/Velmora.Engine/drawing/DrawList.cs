@@ -15,7 +15,7 @@ internal sealed class DrawList
     public void Rebuild(Run run)
     {
         _items.Clear();
-        var top = new Inherited { Alpha = 1, TakesHits = true, Interactable = true, Clip = Screen.WorldRect, Layer = -1, Backdrop = -1 };
+        var top = new Inherited { Alpha = 1, TakesHits = true, Interactable = true, Clip = Screen.WorldRect, Layer = -1 };
         if (run.Takeover is { } takeover)
         {
             Visit(takeover.Root, top);
@@ -56,11 +56,7 @@ internal sealed class DrawList
         }
         else if (component is ISorted { SortsApart: true } sorted)
         {
-            if (state.Layers == null && sorted is Canvas { Layers: var layers } canvas)
-            {
-                (state.Layers, state.Backdrop) = (layers, canvas.Backdrop is { } backdrop ? Array.IndexOf(layers, backdrop) : -1);
-            }
-
+            state.Layers ??= (sorted as Canvas)?.Layers;
             state.Layer = sorted.SortingLayer is { } layer ? Array.IndexOf(state.Layers ?? [], layer) : state.Layer;
             state.Order = sorted.SortingOrder;
             state.Mask = null;
@@ -104,9 +100,6 @@ internal sealed class DrawList
     {
         public string[]? Layers;
         public int Layer;
-
-        /// <summary>The last layer kept in a picture of its own; -1 for none.</summary>
-        public int Backdrop;
         public int Order;
         public float Alpha;
         public bool Greyscale;

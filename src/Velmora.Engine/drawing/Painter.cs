@@ -71,9 +71,6 @@ public sealed class Painter : IDisposable
         return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
-    /// <summary>Draws on another canvas of the same size and matrix, within the same frame.</summary>
-    internal void Retarget(SKCanvas canvas) => Canvas = canvas;
-
     internal void Fill(SKRect area, Color color, float radius = 0)
     {
         _shapePaint.Style = SKPaintStyle.Fill;

@@ -19,11 +19,6 @@ internal sealed class Renderer : IDisposable
     private readonly ScreenChanges _changes = new();
     private readonly List<DrawItem> _inArea = [];
     private readonly List<SKRectI> _painted = [];
-    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
-
-    /// <summary>The layers up to the root canvas's backdrop, as last painted, in the canvas's pixels.</summary>
-    private SKSurface? _backdrop;
-    private SKImageInfo _backdropInfo;
 
     public DrawingReport Report { get; } = new();
 
@@ -42,24 +37,42 @@ internal sealed class Renderer : IDisposable
     public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKColor background, bool whole)
     {
         Begin(canvas);
-        var split = BackdropSplit(items);
-        _changes.Compare(items, split);
+        _changes.Compare(items);
         Report.ChangedLayers = _changes.ChangedLayers;
-        if (split == 0)
+        _painted.Clear();
+        if (whole)
         {
-            DropBackdrop();
-            PaintAreas(canvas, _changes.Areas, whole, items, background, beneath: null);
-            return _painted;
+            _painted.Add(_painter.ToPixels(Screen.WorldRect, margin: 0));
+        }
+        else
+        {
+            foreach (var area in _changes.Areas)
+            {
+                AddPainted(_painter.ToPixels(area, Margin));
+            }
         }
 
-        // The backdrop is brought up to date first, and then copied beneath what lies over it.
-        whole |= KeepBackdrop(canvas);
-        var backdrop = _backdrop!.Canvas;
-        backdrop.SetMatrix(canvas.TotalMatrix);
-        _painter.Retarget(backdrop);
-        PaintAreas(backdrop, _changes.BackdropAreas, whole, items[..split], background, beneath: null);
-        _painter.Retarget(canvas);
-        PaintAreas(canvas, _changes.Areas, whole, items[split..], background, _backdrop);
+        foreach (var pixels in _painted)
+        {
+            var depth = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(pixels);
+            canvas.Clear(background);
+            // A graphic may spill over its bounds by as much as the margin, which the clip then cuts.
+            var (area, reach) = (_painter.ToWorld(pixels), _painter.ToWorld(SKRectI.Inflate(pixels, Margin, Margin)));
+            _inArea.Clear();
+            foreach (ref readonly var item in items)
+            {
+                if (item.Graphic.DrawnBounds.Overlaps(reach))
+                {
+                    _inArea.Add(item);
+                }
+            }
+
+            DrawCovering(canvas, CollectionsMarshal.AsSpan(_inArea), area);
+            canvas.RestoreToCount(depth);
+        }
+
         return _painted;
     }
 
@@ -67,10 +80,8 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        DropBackdrop();
         _painter.Dispose();
         _keepInside.Dispose();
-        _copy.Dispose();
     }
 
     internal static Shading ShadingOf(in DrawItem item)
@@ -101,87 +112,6 @@ internal sealed class Renderer : IDisposable
         }
 
         return 0;
-    }
-
-    /// <summary>How many of the first graphics lie on the backdrop's layers.</summary>
-    private static int BackdropSplit(ReadOnlySpan<DrawItem> items)
-    {
-        var count = 0;
-        while (count < items.Length && items[count].State is { Backdrop: >= 0 } state && state.Layer <= state.Backdrop)
-        {
-            count++;
-        }
-
-        return count;
-    }
-
-    /// <summary>Makes the backdrop's surface, if it is missing or does not fit the canvas; true if it is new.</summary>
-    private bool KeepBackdrop(SKCanvas canvas)
-    {
-        var (reach, context) = (canvas.DeviceClipBounds, canvas.Context);
-        var info = new SKImageInfo(reach.Right, reach.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (_backdrop is { } kept && _backdropInfo == info && kept.Context?.Handle == context?.Handle)
-        {
-            return false;
-        }
-
-        DropBackdrop();
-        _backdrop = context is null ? SKSurface.Create(info) : SKSurface.Create(context, budgeted: true, info);
-        _backdropInfo = info;
-        return true;
-    }
-
-    private void DropBackdrop()
-    {
-        _backdrop?.Dispose();
-        _backdrop = null;
-    }
-
-    /// <summary>Paints the graphics in the changed areas, each first cleared to the background or to what lies beneath.</summary>
-    private void PaintAreas(
-        SKCanvas canvas, IReadOnlyList<Rect> areas, bool whole, ReadOnlySpan<DrawItem> items, SKColor background, SKSurface? beneath)
-    {
-        _painted.Clear();
-        if (whole)
-        {
-            _painted.Add(_painter.ToPixels(Screen.WorldRect, margin: 0));
-        }
-        else
-        {
-            foreach (var area in areas)
-            {
-                AddPainted(_painter.ToPixels(area, Margin));
-            }
-        }
-
-        foreach (var pixels in _painted)
-        {
-            var depth = canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(pixels);
-            if (beneath is null)
-            {
-                canvas.Clear(background);
-            }
-            else
-            {
-                beneath.Draw(canvas, 0, 0, _copy);
-            }
-
-            // A graphic may spill over its bounds by as much as the margin, which the clip then cuts.
-            var (area, reach) = (_painter.ToWorld(pixels), _painter.ToWorld(SKRectI.Inflate(pixels, Margin, Margin)));
-            _inArea.Clear();
-            foreach (ref readonly var item in items)
-            {
-                if (item.Graphic.DrawnBounds.Overlaps(reach))
-                {
-                    _inArea.Add(item);
-                }
-            }
-
-            DrawCovering(canvas, CollectionsMarshal.AsSpan(_inArea), area);
-            canvas.RestoreToCount(depth);
-        }
     }
 
     /// <summary>

@@ -11,7 +11,6 @@ internal sealed class ScreenChanges
     private const int MostAreas = 12;
 
     private readonly List<Rect> _areas = [];
-    private readonly List<Rect> _backdropAreas = [];
     private readonly List<string> _changedLayers = [];
     private Dictionary<Graphic, Look> _before = [];
     private Dictionary<Graphic, Look> _now = [];
@@ -19,37 +18,28 @@ internal sealed class ScreenChanges
     /// <summary>Where the graphic being compared can be seen: its clip, and its mask's bounds.</summary>
     private Rect _sight;
 
-    private bool _isBackdrop;
-
     /// <summary>The changed areas of the latest comparison, in world units, apart from one another.</summary>
     public IReadOnlyList<Rect> Areas => _areas;
-
-    /// <summary>Those of <see cref="Areas"/> where the graphics before the split changed.</summary>
-    public IReadOnlyList<Rect> BackdropAreas => _backdropAreas;
 
     public IReadOnlyList<string> ChangedLayers => _changedLayers;
 
     /// <summary>Compares the graphics in sight with those of the last call, and keeps them for the next.</summary>
-    /// <param name="split">How many of the first graphics belong to the backdrop.</param>
-    public void Compare(ReadOnlySpan<DrawItem> items, int split)
+    public void Compare(ReadOnlySpan<DrawItem> items)
     {
         _areas.Clear();
-        _backdropAreas.Clear();
         _changedLayers.Clear();
         Graphic? below = null;
         var layer = "";
-        for (var i = 0; i < items.Length; i++)
+        foreach (ref readonly var item in items)
         {
-            ref readonly var item = ref items[i];
             if (!item.Graphic.Paints)
             {
                 continue;
             }
 
             // What is beneath on the same layer belongs to the look, so that a change of order shows where the two overlap.
-            var look = LookOf(item, below, i < split);
+            var look = LookOf(item, below);
             _sight = item.State.Mask is { } mask ? Intersect(item.State.Clip, mask.DrawnBounds) : item.State.Clip;
-            _isBackdrop = look.IsBackdrop;
             below = item.Graphic;
             if (look.Layer != layer)
             {
@@ -88,7 +78,7 @@ internal sealed class ScreenChanges
         (_before, _now) = (_now, _before);
     }
 
-    private static Look LookOf(in DrawItem item, Graphic? below, bool isBackdrop)
+    private static Look LookOf(in DrawItem item, Graphic? below)
     {
         var (graphic, state) = (item.Graphic, item.State);
         var (material, mask) = (graphic.Material, state.Mask);
@@ -101,7 +91,7 @@ internal sealed class ScreenChanges
         return new Look(
             bounds, graphic.Owner.LocalToWorld, graphic.Owner.Rect, Renderer.ShadingOf(item), graphic.Version,
             material, material?.Version ?? 0, mask, mask?.Owner.LocalToWorld ?? default, mask?.Version ?? 0,
-            below, Renderer.LayerOf(state), state.Order, isBackdrop);
+            below, Renderer.LayerOf(state), state.Order);
     }
 
     internal static Rect Intersect(Rect a, Rect b)
@@ -115,27 +105,27 @@ internal sealed class ScreenChanges
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
     /// <summary>Adds an area, joined with those it overlaps, or with the one that grows least by it once there are enough.</summary>
-    private static void Add(List<Rect> areas, Rect area)
+    private void Add(Rect area)
     {
         while (true)
         {
             var (nearest, growth) = (-1, float.MaxValue);
-            for (var i = 0; i < areas.Count; i++)
+            for (var i = 0; i < _areas.Count; i++)
             {
-                var added = areas[i].Overlaps(area) ? float.MinValue : AreaOf(Union(areas[i], area)) - AreaOf(areas[i]) - AreaOf(area);
+                var added = _areas[i].Overlaps(area) ? float.MinValue : AreaOf(Union(_areas[i], area)) - AreaOf(_areas[i]) - AreaOf(area);
                 (nearest, growth) = added < growth ? (i, added) : (nearest, growth);
             }
 
-            if (growth > float.MinValue && areas.Count < MostAreas)
+            if (growth > float.MinValue && _areas.Count < MostAreas)
             {
-                areas.Add(area);
+                _areas.Add(area);
                 return;
             }
 
             // The joined area may now overlap others, so it is added again.
-            area = Union(area, areas[nearest]);
-            areas[nearest] = areas[^1];
-            areas.RemoveAt(areas.Count - 1);
+            area = Union(area, _areas[nearest]);
+            _areas[nearest] = _areas[^1];
+            _areas.RemoveAt(_areas.Count - 1);
         }
     }
 
@@ -144,7 +134,7 @@ internal sealed class ScreenChanges
     {
         if (Intersect(area, _sight) is { Width: > 0, Height: > 0 } seen)
         {
-            Add(seen, _isBackdrop);
+            Add(seen);
         }
     }
 
@@ -152,17 +142,8 @@ internal sealed class ScreenChanges
     {
         if (look.Bounds is { Width: > 0, Height: > 0 })
         {
-            Add(look.Bounds, look.IsBackdrop);
+            Add(look.Bounds);
             MarkLayer(look.Layer);
-        }
-    }
-
-    private void Add(Rect area, bool isBackdrop)
-    {
-        Add(_areas, area);
-        if (isBackdrop)
-        {
-            Add(_backdropAreas, area);
         }
     }
 
@@ -177,5 +158,5 @@ internal sealed class ScreenChanges
     private readonly record struct Look(
         Rect Bounds, Matrix3x2 Place, Rect Rect, Shading Shading, long Version,
         Material? Material, long MaterialVersion, Graphic? Mask, Matrix3x2 MaskPlace, long MaskVersion,
-        Graphic? Below, string Layer, int Order, bool IsBackdrop);
+        Graphic? Below, string Layer, int Order);
 }

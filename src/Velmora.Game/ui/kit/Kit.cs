@@ -5,7 +5,7 @@ public static partial class Kit
 {
     /// <summary>A screen-sized root canvas that knows the game's sorting layers.</summary>
     public static SceneObject RootCanvas(string name, string? layer = null, int order = 0) =>
-        Canvas.Root(name, Theme.SortingLayers, layer, order, Theme.MapLayers[^1]);
+        Canvas.Root(name, Theme.SortingLayers, layer, order);
 
     /// <summary>An empty object, to hold and place others.</summary>
     public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Add(children);

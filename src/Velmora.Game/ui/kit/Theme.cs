@@ -40,9 +40,6 @@ public static class Theme
         "Screen", "HudBackground", "Loot", "Dialog", "Guide", "System",
     ];
 
-    /// <summary>The map's layers, which the window keeps apart from what is shown over the map.</summary>
-    public static readonly string[] MapLayers = SortingLayers[..5];
-
     /// <summary>An outlined box on a darker lip.</summary>
     public static BoxSprite Raised(Swatch swatch, float radius, float lip = 10, bool gloss = false) => new()
     {
