@@ -28,12 +28,14 @@ public class RepaintTests : EngineTest
     [InlineData("brought to the front", "Screen")]
     [InlineData("moved to another layer", "Screen, Dialog")]
     [InlineData("its particles flew", "Screen")]
+    [InlineData("moved on the map", "MapBuild")]
     public void AChangeRepaintsItsLayerAndLeavesWhatAWholeDrawingWould(string change, string layers)
     {
         var flash = new Material { FlashColor = Color.White };
         var scene = Spawn(Kit.Group(
             "Scene",
             Kit.Fill(new Color(0.1f, 0.1f, 0.3f)).OnLayer("MapScreen"),
+            Kit.Fill(new Color(0, 1, 1)).Named("Stall").At(-50, 100).Sized(150, 150).OnLayer("MapBuild"),
             Kit.Group(
                 "Screen",
                 Kit.Fill(new Color(1, 0, 0)).Named("Red").At(-100, 0).Sized(300, 300).Set<Image>(image => image.Material = flash),
@@ -78,6 +80,7 @@ public class RepaintTests : EngineTest
             "given other text" => () => scene.Find("Screen/Count")!.Require<Label>().Text = "13",
             "brought to the front" => () => red.MoveToFront(),
             "its particles flew" => () => Driver.Step(3),
+            "moved on the map" => () => scene.Find("Stall")!.AnchoredPosition += new Vector2(30, -20),
             _ => () => red.OnLayer("Dialog"),
         };
         act();
