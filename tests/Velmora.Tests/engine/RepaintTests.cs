@@ -91,7 +91,7 @@ public class RepaintTests : EngineTest
         using var whole = Driver.Render(Scale);
         Assert.Equal(0, kept.CountDifferences(whole));
 
-        // A window that lost its picture is painted whole again, over the backdrop that the run kept.
+        // A window that lost its picture is painted whole again.
         kept.Paint(whole: true);
         Assert.Equal(0, kept.CountDifferences(whole));
     }
