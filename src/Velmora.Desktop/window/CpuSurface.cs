@@ -28,8 +28,11 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         SDL_Surface* target = SDL_GetWindowSurface(window);
         if (target == null || target->w != _size.Width || target->h != _size.Height)
         {
-            // A resize that comes while SDL makes the surface leaves it at the old size for good, so the next frame gets a new one.
+            // A resize that comes while SDL makes the surface leaves it at the old size for good, so the next frame gets a new one,
+            // and paints it whole, since it must be shown even if nothing changes.
             SDL_DestroyWindowSurface(window);
+            _surface?.Dispose();
+            _surface = null;
             return;
         }
 
