@@ -16,6 +16,7 @@ public sealed class RemoteConfigTests
     [InlineData(Management + "cap_reset_interval", "\"abc\"", null, "video_config")]
     [InlineData(Management + "platform_cache_count", "3000000000", null, "video_config")]
     [InlineData("interstitial_ads_config.management_config.platform_cache_count", "[5]", 600, "interstitial_ads_config")]
+    [InlineData("bonus_config.time_skip.0.need_coins", "\"3O\"", 600, "bonus_config")]
     public void AWholeNumberIsReadInAnyFormAndAnUnreadableValueCostsOnlyItsSection(
         string place, string value, int? capInterval, string? lostSection)
     {
