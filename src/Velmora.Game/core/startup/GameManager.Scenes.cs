@@ -34,6 +34,11 @@ public sealed partial class GameManager
         yield return ScreenManager.Instance.RebuildScreens();
         GuideService.Instance.Initialize();
         ScreenManager.Instance.AfterScreensInited();
+        if (_enteredDueSeason)
+        {
+            ShowSeasonEnteredAtStart();
+        }
+
         yield return Scenes.Unload(LoadingSceneName);
         Run.Current.Logger.Written -= StopOnBrokenContent;
         IsRunning = true;
@@ -58,5 +63,12 @@ public sealed partial class GameManager
         ScreenManager.Instance.AfterScreensInited();
         yield return Scenes.Unload(LoadingSceneName);
         IsRunning = true;
+    }
+
+    // The player meets the new town as after the boss box, though on its own map: no guide is started beneath the curtains.
+    private static void ShowSeasonEnteredAtStart()
+    {
+        GuideService.Instance.CloseGuide();
+        ScreenManager.Instance.ShowDialogSync<NextSeasonDialog>(DialogID.DialogID_NextSeasonDialog, curtains => curtains.Setup());
     }
 }
