@@ -150,11 +150,13 @@ public sealed class ChapterEndTests
         var before = Belongings();
         game.TapTrunk();
         var won = Belongings();
+        Assert.NotEqual(before, won);
         if (moment == BoxMoment.SecondTap)
         {
             game.StepUntil(() => game.View<OrvoBoxDialog>().DialogState is WaitForOpenState);
             game.TapTrunk();
         }
+
         // A kill leaves what the last autosave wrote: here the claim, and during the curtains not yet the new chapter.
         if (moment == BoxMoment.Curtains)
         {
@@ -166,11 +168,15 @@ public sealed class ChapterEndTests
             game.Play(3.5);
         }
 
-        game.Relaunch(kill: kill);
+        // The town's first guide has to wait until the curtains have opened on it.
+        game.Relaunch(kill: kill, wait: false);
+        GuideService.Instance.GuideSwitch = true;
+        game.WaitUntilRunning();
 
         Assert.Equal(moment != BoxMoment.Curtains || kill, game.Shows<NextSeasonDialog>());
-        ContinueIntoChapter(game, 2);
-        Assert.NotEqual(before, won);
+        FollowTheCurtains(game, 2);
+        game.StepUntil(game.Shows<GuideDialog>);
+        AssertOnTheMapOf(game, 2);
         Assert.Equal(won, Belongings());
         Assert.DoesNotContain(Party, game.VisibleTexts());
         game.Relaunch();
@@ -197,7 +203,9 @@ public sealed class ChapterEndTests
 
         game.Relaunch();
 
-        ContinueIntoChapter(game, 3);
+        Assert.True(game.Shows<NextSeasonDialog>());
+        FollowTheCurtains(game, 3);
+        AssertOnTheMapOf(game, 3);
         Assert.Equal(won, Belongings());
     }
 
@@ -241,16 +249,20 @@ public sealed class ChapterEndTests
         game.Play(1);
     }
 
-    /// <summary>Follows the curtains, if the start raises them, to the map of the chapter.</summary>
-    private static void ContinueIntoChapter(GameDriver game, int chapter)
+    /// <summary>Follows the curtains, if they are up, into the chapter, with no guide beneath them.</summary>
+    private static void FollowTheCurtains(GameDriver game, int chapter)
     {
         if (game.Shows<NextSeasonDialog>())
         {
             game.Play(3.5);
             Assert.Contains($"Chapter {chapter}", game.TextsOf(game.View<NextSeasonDialog>()));
+            Assert.False(game.Shows<GuideDialog>());
             game.ClickAndSettle("Continue");
         }
+    }
 
+    private static void AssertOnTheMapOf(GameDriver game, int chapter)
+    {
         game.PlayWithoutDialogs(1);
         Assert.Equal((ScreenID.Map, chapter), (ScreenManager.Instance.currentScreenID, game.Progress.ActiveSeasonIndex));
         Assert.Contains($"Chapter {chapter}", game.VisibleTexts());

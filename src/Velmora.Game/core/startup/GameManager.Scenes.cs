@@ -33,12 +33,13 @@ public sealed partial class GameManager
         yield return Scenes.LoadAdditive(MainSceneName);
         yield return ScreenManager.Instance.RebuildScreens();
         GuideService.Instance.Initialize();
-        ScreenManager.Instance.AfterScreensInited();
         if (_enteredDueSeason)
         {
-            ShowSeasonEnteredAtStart();
+            // The curtains stand in for the boss box's close. Opened before the map shows, they hold back the guides it triggers.
+            ScreenManager.Instance.ShowDialogSync<NextSeasonDialog>(DialogID.DialogID_NextSeasonDialog, curtains => curtains.Setup());
         }
 
+        ScreenManager.Instance.AfterScreensInited();
         yield return Scenes.Unload(LoadingSceneName);
         Run.Current.Logger.Written -= StopOnBrokenContent;
         IsRunning = true;
@@ -63,12 +64,5 @@ public sealed partial class GameManager
         ScreenManager.Instance.AfterScreensInited();
         yield return Scenes.Unload(LoadingSceneName);
         IsRunning = true;
-    }
-
-    // The player meets the new town as after the boss box, though on its own map: no guide is started beneath the curtains.
-    private static void ShowSeasonEnteredAtStart()
-    {
-        GuideService.Instance.CloseGuide();
-        ScreenManager.Instance.ShowDialogSync<NextSeasonDialog>(DialogID.DialogID_NextSeasonDialog, curtains => curtains.Setup());
     }
 }
