@@ -210,6 +210,28 @@ public sealed class ChapterEndTests
     }
 
     [Fact]
+    public void ARestartAfterALongPauseOverTheBossBoxKeepsTheBoxAndItsCloseStillLeadsOn()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.ReachBossGoal();
+        FightToTheBox(game);
+        game.TapTrunk();
+        var won = Belongings();
+
+        game.StayAway(TimeSpan.FromHours(25));
+        game.StepUntil(() => Scenes.IsLoaded(GameManager.LoadingSceneName));
+        game.WaitUntilRunning();
+
+        Assert.True(game.Shows<OrvoBoxDialog>());
+        Assert.False(game.CanClick(game.VisibleLabels().Find(label => label.PlainText == Party)!.Owner));
+        game.EmptyBox();
+        game.StepUntil(game.Shows<NextSeasonDialog>);
+        FollowTheCurtains(game, 2);
+        AssertOnTheMapOf(game, 2);
+        Assert.Equal(won, Belongings());
+    }
+
+    [Fact]
     public void TheLastChapterOffersNoFight()
     {
         using var game = GameDriver.StartQuiet();
