@@ -8,7 +8,7 @@ namespace Tovarin;
 // The two scenes, and the ways from one to the other.
 public sealed partial class GameManager
 {
-    private bool _isRestarting;
+    private bool _inRestartGame;
 
     [Template(LoadingSceneName)]
     private static SceneObject[] LoadingScene() =>
@@ -44,7 +44,12 @@ public sealed partial class GameManager
     /// <summary>After an implausible pause: a fresh login and fresh views, on the player data and services already in memory.</summary>
     private IEnumerator RestartGame()
     {
-        _isRestarting = true;
+        if (!IsInitialized || _inRestartGame)
+        {
+            yield break;
+        }
+
+        _inRestartGame = true;
 
         // A pause that ends while the main scene loads restarts the game once it is up.
         if (!IsRunning)
@@ -68,6 +73,6 @@ public sealed partial class GameManager
         ScreenManager.Instance.AfterScreensInited();
         yield return Scenes.Unload(LoadingSceneName);
         IsRunning = true;
-        _isRestarting = false;
+        _inRestartGame = false;
     }
 }
