@@ -2,7 +2,7 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-GAME_PACKAGES=(fonts-league-spartan fonts-wqy-microhei libfontconfig1 libx11-6 libxext6)
+GAME_PACKAGES=(fonts-wqy-microhei libfontconfig1 libx11-6 libxext6)
 TEST_PACKAGES=(xvfb xdotool libgl1 libgl1-mesa-dri openssl)
 
 require_dotnet() {
