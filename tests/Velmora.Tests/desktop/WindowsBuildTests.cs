@@ -16,6 +16,9 @@ public class WindowsBuildTests
         using var linuxFrame = twin.Render();
         var shown = Ocr.Words(string.Join(' ', twin.VisibleTexts()));
         var clicks = PlayScriptTests.RehearseFirstStall(twin);
+        var consoleButton = twin.ClickPoint(twin.View<GMButton>().Owner)!.Value;
+        twin.OpenGmConsole();
+        var consoleInput = twin.ClickPoint(twin.View<GMCommandInputDialog>().Owner.Find("CommandInput")!)!.Value;
 
         using var display = new VirtualDisplay();
         using var wine = new Wine(display.Folder);
@@ -39,11 +42,16 @@ public class WindowsBuildTests
             return program;
         }
 
-        void Leave(ChildProcess program)
+        // Returns the characters that no font had, each of which must be told only once.
+        List<string> Leave(ChildProcess program)
         {
             display.CloseWindow();
             Assert.True(program.WaitForExit() == 0, program.Errors);
-            Assert.DoesNotContain(File.ReadLines(Path.Combine(folder, Logger.FileName)), line => line.Contains("Error: ") || line.Contains("Exception: "));
+            var log = File.ReadAllLines(Path.Combine(folder, Logger.FileName));
+            Assert.DoesNotContain(log, line => line.Contains("Error: ") || line.Contains("Exception: "));
+            var missing = log.Where(line => line.Contains(" has the character U+")).Select(line => line[line.LastIndexOf("U+", StringComparison.Ordinal)..]).ToList();
+            Assert.Equal(missing.Distinct(), missing);
+            return missing;
         }
 
         using (var first = Visit())
@@ -73,7 +81,19 @@ public class WindowsBuildTests
                 });
                 return Save() is not "" and var save && PlayScriptTests.HasFirstStall(save);
             });
-            Leave(first);
+
+            // The simulator names its record by the time, whose colons Windows does not allow in a file name.
+            display.PointAt(consoleButton);
+            display.Xdotool("click", "--repeat", 10, "--delay", 150, 1);
+            display.PointAt(consoleInput);
+            display.Xdotool("click", 1, "type", "--delay", 50, "cheat 2 easy");
+            display.Xdotool("key", "Return");
+            PlayScriptTests.Await("the simulator's record", () => Directory.EnumerateFiles(folder, "simulate_*.txt").Any());
+            using var console = display.Capture();
+            EngineDriver.WritePng(console, Path.Combine(Results, "windows-console.png"));
+
+            // Wine has no Chinese font: the console's Chinese is told of, and its other letters are drawn.
+            Assert.NotEmpty(Leave(first));
         }
 
         var (left, leftAt) = (Save(), File.GetLastWriteTimeUtc(savePath));
@@ -85,6 +105,10 @@ public class WindowsBuildTests
 
         Assert.True(PlayScriptTests.HasFirstStall(Save()));
         Assert.Equal(SaveJson.Read<UserData>(left).UserId, SaveJson.Read<UserData>(Save()).UserId);
+
+        // Every file was replaced whole, and the local server kept its users.
+        Assert.Empty(Directory.EnumerateFiles(folder, "*.tmp", SearchOption.AllDirectories));
+        Assert.True(File.Exists(Path.Combine(folder, "server", "users.json")));
     }
 
     private static string Results => Path.Combine(RunOptions.FindContentFolder(), "..", "artifacts", "test-results", "windows-build");
