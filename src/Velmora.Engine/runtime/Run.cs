@@ -8,7 +8,7 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed partial class Run : IDisposable
 {
-    private static readonly AsyncLocal<Run?> AmbientRun = new();
+    private static readonly AsyncLocal<Run?> Ambient = new();
 
     private readonly ConcurrentDictionary<Type, object> _services = new();
     private readonly ConcurrentQueue<Action> _posted = new();
@@ -27,10 +27,10 @@ public sealed partial class Run : IDisposable
         Library = new ResourceLibrary(options.ContentFolder, options.TemplateAssemblies);
     }
 
-    public static Run Current => AmbientRun.Value ?? throw new InvalidOperationException("No run is current on this thread.");
+    public static Run Current => Ambient.Value ?? throw new InvalidOperationException("No run is current on this thread.");
 
     /// <summary>Null where no run is current: for what may also be done outside one.</summary>
-    internal static Run? Ambient => AmbientRun.Value;
+    internal static Run? CurrentOrNull => Ambient.Value;
 
     public RunOptions Options { get; }
     public Logger Logger { get; }
@@ -50,9 +50,9 @@ public sealed partial class Run : IDisposable
     /// <summary>For hosts that alternate between runs, and for threads that the run did not start.</summary>
     public void MakeCurrent()
     {
-        if (AmbientRun.Value != this)
+        if (Ambient.Value != this)
         {
-            AmbientRun.Value = this;
+            Ambient.Value = this;
         }
     }
 
