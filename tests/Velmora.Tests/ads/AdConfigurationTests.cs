@@ -62,7 +62,7 @@ public class AdConfigurationTests
         const string key = "very-secret";
         using var rig = new AdsRig();
         Log.Filter = LogLevel.Info;
-        rig.Config.video_config.sdk_config!.admob!.api_key = rig.Config.interstitial_ads_config.sdk_config!.admob!.api_key = key;
+        rig.Config.video_config!.sdk_config!.admob!.api_key = rig.Config.interstitial_ads_config.sdk_config!.admob!.api_key = key;
 
         rig.StartAsConfigured();
 

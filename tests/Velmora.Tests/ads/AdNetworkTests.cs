@@ -154,7 +154,7 @@ public class AdNetworkTests
     public void VunglePreparedAgainBeforeItHasStartedClosesOnce()
     {
         using var rig = new AdsRig();
-        rig.Config.video_config.placement_config!.global = ["vungle#vungle-video#9"];
+        rig.Config.video_config!.placement_config!.global = ["vungle#vungle-video#9"];
         OrvoClient.OrvoConfigCache.Instance.ReloadConfig(rig.Config);
         rig.Ads.Initialize();
         OrvoVideoAdsHelper.Instance.StartVideo(null);
@@ -189,7 +189,7 @@ public class AdNetworkTests
     {
         using var rig = new AdsRig();
         rig.ExpectError("chartboost Video is not integrated");
-        var video = rig.Config.video_config;
+        var video = rig.Config.video_config!;
         (video.sdk_config!.chartboost, video.sdk_config.admob, video.sdk_config.ironsource) = (new(), null, null);
         rig.Config.interstitial_ads_config.placement_config = null;
         video.placement_config!.global = ["chartboost#a#1", "fyber#b#1", "admob#admob-video#1", "vungle#vungle-video#1"];

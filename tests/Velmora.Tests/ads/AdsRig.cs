@@ -45,8 +45,8 @@ internal sealed class AdsRig : EngineDriver
     /// <summary>Starts with these video sources alone, and lets no frame pass.</summary>
     public void Initialize(params string[] sources)
     {
-        Config.video_config.placement_config!.global = [.. sources];
-        var sdks = Config.video_config.sdk_config!;
+        Config.video_config!.placement_config!.global = [.. sources];
+        var sdks = Config.video_config!.sdk_config!;
         foreach (var network in sdks.GetType().GetProperties().Where(network => !sources.Any(source => source.StartsWith(network.Name))))
         {
             network.SetValue(sdks, null);

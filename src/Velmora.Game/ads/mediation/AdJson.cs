@@ -16,7 +16,7 @@ public static class AdJson
     public static string ForDisplay(object value, bool indented = false) =>
         JsonSerializer.Serialize(value, indented ? MaskedKeysIndented : MaskedKeys);
 
-    public static string ForStorage(object value) => JsonSerializer.Serialize(value, NullKeys);
+    public static string ForStorage(object? value) => JsonSerializer.Serialize(value, NullKeys);
 
     /// <summary>Carries a record over into another type, member by key; members that the target lacks are dropped.</summary>
     public static T? CopyAs<T>(object? value) where T : class =>

@@ -69,6 +69,16 @@ public sealed class UserVariedData : GsonObject
 
     public UiDisplayer UiDisplayer { get => GetOrCreate<UiDisplayer>(); set => SetProperty(value); }
 
+    /// <summary>Set with <see cref="IsCompletedCurrentSeason"/> by the boss reward; unlike that flag, false in a new game.</summary>
+    public bool IsBossRewardClaimed { get => GetProperty(false); set => SetProperty(value); }
+
+    /// <summary>
+    /// The boss reward is claimed but the season not left, as when the game ended over the boss box. A save from before
+    /// <see cref="IsBossRewardClaimed"/> tells it past the first season only, where the flag is set by nothing else that lasts.
+    /// </summary>
+    public bool IsNextSeasonDue =>
+        !IsLastSeason && (IsBossRewardClaimed || (IsCompletedCurrentSeason && ActiveSeasonIndex > 1));
+
     public GoalData? GetGoalDataByLib(GoalLib goalLib) => goalLib switch
     {
         GoalLib.Easy => EasyGoalData,
@@ -87,6 +97,7 @@ public sealed class UserVariedData : GsonObject
         MediumGoalData = new GoalData();
         HardGoalData = new GoalData();
         IsCompletedCurrentSeason = false;
+        IsBossRewardClaimed = false;
         FreeBonusData.LastObtainTime = DateTime.MinValue;
         TradeData = new TradeData();
         StoreData.StoreGalleryData = new StoreGalleryData();

@@ -33,6 +33,12 @@ public sealed partial class GameManager
         yield return Scenes.LoadAdditive(MainSceneName);
         yield return ScreenManager.Instance.RebuildScreens();
         GuideService.Instance.Initialize();
+        if (_enteredDueSeason)
+        {
+            // The curtains stand in for the boss box's close. Opened before the map shows, they hold back the guides it triggers.
+            ScreenManager.Instance.ShowDialogSync<NextSeasonDialog>(DialogID.DialogID_NextSeasonDialog, curtains => curtains.Setup());
+        }
+
         ScreenManager.Instance.AfterScreensInited();
         yield return Scenes.Unload(LoadingSceneName);
         Run.Current.Logger.Written -= StopOnBrokenContent;
