@@ -25,19 +25,9 @@ internal static class Program
         catch (Exception exception) when (exception is StartupException or ContentException)
         {
             Console.Error.WriteLine(exception.Message);
-            ShowWhereNoConsoleIs(exception.Message);
             return 1;
         }
     });
-
-    /// <summary>A Windows player who started the game with a double click has no console to read why it did not start.</summary>
-    private static unsafe void ShowWhereNoConsoleIs(string message)
-    {
-        if (OperatingSystem.IsWindows() && !Console.IsErrorRedirected)
-        {
-            SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, DesktopWindow.Title, message, null);
-        }
-    }
 
     private static void Play(LaunchOptions options)
     {
