@@ -50,7 +50,8 @@ public class WindowsBuildTests
             Assert.True(program.WaitForExit() == 0, program.Errors);
             var log = File.ReadAllLines(Path.Combine(folder, Logger.FileName));
             Assert.DoesNotContain(log, line => line.Contains("Error: ") || line.Contains("Exception: "));
-            var missing = log.Where(line => line.Contains(" has the character U+")).Select(line => line[line.LastIndexOf("U+", StringComparison.Ordinal)..]).ToList();
+            var missing = log.Where(line => line.Contains(" has the character U+"))
+                .Select(line => line[line.LastIndexOf("U+", StringComparison.Ordinal)..]).ToList();
             Assert.Equal(missing.Distinct(), missing);
             return missing;
         }
@@ -134,7 +135,7 @@ public class WindowsBuildTests
                 ["WINEPREFIX"] = Prefix,
                 ["WINEDEBUG"] = "-all",
                 ["FONTCONFIG_FILE"] = fonts,
-                // Neither offers to download its add-on, and no menu entries are written for the host.
+                // No offer to download the browser engine, and no menu entries written for the host.
                 ["WINEDLLOVERRIDES"] = "mshtml=;winemenubuilder.exe=d",
                 // Wine cannot map the runtime's code twice over, once to write and once to run.
                 ["DOTNET_EnableWriteXorExecute"] = "0",
