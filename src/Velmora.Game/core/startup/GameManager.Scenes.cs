@@ -76,7 +76,14 @@ public sealed partial class GameManager
         yield return ScreenManager.Instance.RebuildScreens();
         BusinessService.Instance.ResumeBusiness();
         GuideService.Instance.Initialize();
-        ScreenManager.Instance.AfterScreensInited();
+
+        // Curtains still up on a new chapter show its map when they open, as after any season change, so that its first goal and
+        // guide wait for them.
+        if (!Scenes.FindComponent<NextSeasonDialog>().IsAlive())
+        {
+            ScreenManager.Instance.AfterScreensInited();
+        }
+
         yield return Scenes.Unload(LoadingSceneName);
         IsRunning = true;
         _inRestartGame = false;
