@@ -10,7 +10,8 @@ namespace OrvoNetwork;
 /// </summary>
 public sealed class MemberwiseConverter<T>(string recordName) : JsonConverter<T> where T : class
 {
-    private JsonTypeInfo<T>? _plain;
+    // Other options may copy this converter from the wire's options, so the record's members are kept for the options they came from.
+    private (JsonSerializerOptions Options, JsonTypeInfo<T> Type)? _plain;
 
     public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
@@ -53,13 +54,14 @@ public sealed class MemberwiseConverter<T>(string recordName) : JsonConverter<T>
     /// <summary>The record's members as the options describe them, without this converter.</summary>
     private JsonTypeInfo<T> Plain(JsonSerializerOptions options)
     {
-        if (_plain is null)
+        if (_plain is not { } kept || kept.Options != options)
         {
             var plain = new JsonSerializerOptions(options);
             plain.Converters.Remove(this);
-            _plain = (JsonTypeInfo<T>)plain.GetTypeInfo(typeof(T));
+            kept = (options, (JsonTypeInfo<T>)plain.GetTypeInfo(typeof(T)));
+            _plain = kept;
         }
 
-        return _plain;
+        return kept.Type;
     }
 }

@@ -73,6 +73,21 @@ public sealed class GMConsoleTests
     }
 
     [Fact]
+    public void GrantsPastTheLargestCountStopAtItAndNeverWrapBelowZero()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.OpenGmConsole();
+        foreach (var line in (string[])["business 2 2147483647", "business 2 2147483647", "cola 2147483647", "cola 2147483647"])
+        {
+            game.TypeGmCommand(line);
+        }
+
+        game.Play(1);
+        var card = BusinessService.Instance.FindBusinessInGalleryById(2)!;
+        Assert.Equal((int.MaxValue, int.MaxValue), (card.GetNumberOfOwnedCards(), Player.Data.Cola));
+    }
+
+    [Fact]
     public void TheConsoleShowsTheLatestTrackedEventsAndSurvivesARelaunch()
     {
         using var game = GameDriver.StartQuiet();

@@ -210,6 +210,71 @@ public sealed class ChapterEndTests
     }
 
     [Fact]
+    public void ARestartAfterALongPauseOverTheBossBoxKeepsTheBoxAndItsCloseStillLeadsOn()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.ReachBossGoal();
+        FightToTheBox(game);
+        game.TapTrunk();
+        var won = Belongings();
+
+        game.StayAway(TimeSpan.FromHours(25));
+        game.StepUntil(() => Scenes.IsLoaded(GameManager.LoadingSceneName));
+        game.WaitUntilRunning();
+
+        Assert.True(game.Shows<OrvoBoxDialog>());
+        Assert.False(game.CanClick(game.VisibleLabels().Find(label => label.PlainText == Party)!.Owner));
+        game.EmptyBox();
+        game.StepUntil(game.Shows<NextSeasonDialog>);
+        FollowTheCurtains(game, 2);
+        AssertOnTheMapOf(game, 2);
+        Assert.Equal(won, Belongings());
+    }
+
+    [Theory]
+    [InlineData(true, -1)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1.62)]
+    [InlineData(true, 4)]
+    [InlineData(false, 0)]
+    [InlineData(false, 1.62)]
+    [InlineData(false, 4)]
+    public void ALongPauseUnderTheCurtainsRestartsBehindThemAndTheNewChaptersGoalWaitsForThem(bool atStart, double intoCurtains)
+    {
+        using var game = GameDriver.StartQuiet();
+        game.ReachBossGoal();
+        FightToTheBox(game);
+        game.TapTrunk();
+        var won = Belongings();
+        if (atStart)
+        {
+            // A negative moment is a pause while the main scene still loads, before the curtains are up.
+            game.Play(3.5);
+            game.Relaunch(wait: false);
+            GuideService.Instance.GuideSwitch = true;
+            game.StepUntil(() => intoCurtains < 0 ? game.Manager.IsInitialized : game.Manager.IsRunning);
+        }
+        else
+        {
+            GuideService.Instance.GuideSwitch = true;
+            game.EmptyBox();
+            game.StepUntil(game.Shows<NextSeasonDialog>);
+        }
+
+        game.Play(Math.Max(intoCurtains, 0));
+        game.StayAway(TimeSpan.FromHours(25));
+        game.StepUntil(() => Scenes.IsLoaded(GameManager.LoadingSceneName));
+        game.WaitUntilRunning();
+        game.Play(4);
+
+        Assert.Equal((false, false), (game.Shows<NewGoalDialog>(), game.Shows<GuideDialog>()));
+        FollowTheCurtains(game, 2);
+        game.StepUntil(() => game.Shows<NewGoalDialog>() || game.Shows<GuideDialog>());
+        AssertOnTheMapOf(game, 2);
+        Assert.Equal(won, Belongings());
+    }
+
+    [Fact]
     public void TheLastChapterOffersNoFight()
     {
         using var game = GameDriver.StartQuiet();

@@ -87,6 +87,26 @@ public sealed class UserVariedData : GsonObject
         _ => null,
     };
 
+    /// <summary>Moves every game time held here by the step by which the game's clock was set back, so that nothing waits longer.</summary>
+    public void MoveGameTimes(TimeSpan step)
+    {
+        foreach (var business in ActiveBusinessesData)
+        {
+            business.ProductionStartingTime = Moved(business.ProductionStartingTime);
+        }
+
+        DoubleCashEndTime = Moved(DoubleCashEndTime);
+        LastActiveTime = Moved(LastActiveTime);
+        FreeBonusData.LastObtainTime = Moved(FreeBonusData.LastObtainTime);
+        TradeData.NextTradeAvaiableTime = Moved(TradeData.NextTradeAvaiableTime);
+        LastActiveSpecialDeal.ExpiredDateTime = Moved(LastActiveSpecialDeal.ExpiredDateTime);
+        StoreData.FreeBoxLastOpenTime = Moved(StoreData.FreeBoxLastOpenTime);
+        StoreData.StoreGalleryData.GalleryNextRefreshTime = Moved(StoreData.StoreGalleryData.GalleryNextRefreshTime);
+
+        // An unset time stays unset.
+        DateTime Moved(DateTime time) => time == DateTime.MinValue ? time : time + step;
+    }
+
     /// <summary>Clears what belongs to the season being left.</summary>
     public void ResetOnSeasonChanged()
     {
