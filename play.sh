@@ -42,4 +42,4 @@ if needs_build; then
   ) 9>"$output/.lock" || exit 1
 fi
 
-exec dotnet "$output/Velmora.Desktop.dll" "$@"
+exec dotnet "$output/VelmoraFair.dll" "$@"

@@ -13,6 +13,7 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpe
     /// <summary>Set when the program is to run the game server alone, on this port.</summary>
     public ushort? ServePort { get; init; }
 
+    /// <summary>%LOCALAPPDATA% on Windows, ~/Library/Application Support on macOS, ~/.local/share elsewhere.</summary>
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "VelmoraFair");

@@ -29,6 +29,9 @@ public sealed partial class Run : IDisposable
 
     public static Run Current => Ambient.Value ?? throw new InvalidOperationException("No run is current on this thread.");
 
+    /// <summary>Null where no run is current: for what may also be done outside one.</summary>
+    internal static Run? CurrentOrNull => Ambient.Value;
+
     public RunOptions Options { get; }
     public Logger Logger { get; }
     public Input Input { get; }

@@ -13,6 +13,9 @@ public static class WireJson
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepNullsOut } },
+
+        // A value that cannot be read costs its section of the configuration, never the whole login.
+        Converters = { new WholeNumberConverter(), new MemberwiseConverter<OrvoRemoteConfig>("remote configuration") },
     };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);

@@ -62,7 +62,7 @@ public class AdConfigurationTests
         const string key = "very-secret";
         using var rig = new AdsRig();
         Log.Filter = LogLevel.Info;
-        rig.Config.video_config.sdk_config!.admob!.api_key = rig.Config.interstitial_ads_config.sdk_config!.admob!.api_key = key;
+        rig.Config.video_config!.sdk_config!.admob!.api_key = rig.Config.interstitial_ads_config.sdk_config!.admob!.api_key = key;
 
         rig.StartAsConfigured();
 
@@ -78,10 +78,15 @@ public class AdConfigurationTests
     [InlineData("""
         {"SDKs":{"admob":{"app_id":"a"}},"placementModels":[null,
           {"placementKey":"global","placementIdModels":[null,{"platform":6,"placementId":"admob-video","cap":1}]}]}
-        """, true)]
-    [InlineData("""{"placementModels":[{"placementKey":"global"}],"unknown":1}""", false)]
-    [InlineData("""{"SDKs":""", false)]
-    public void WithoutAModelTheSavedCopyStarts(string saved, bool fills)
+        """, true, false)]
+    [InlineData("""
+        {"management_config":{"platform_cache_count":"5","cap_reset_interval":6e2},"SDKs":{"admob":{"app_id":"a"}},
+          "placementModels":[{"placementKey":"global","placementIdModels":[{"platform":6,"placementId":"admob-video","cap":"1"}]}]}
+        """, true, false)]
+    [InlineData("""{"placementModels":[{"placementKey":"global"}],"unknown":1}""", false, false)]
+    [InlineData("""{"SDKs":""", false, true)]
+    [InlineData("""{"management_config":{"cap_reset_interval":600.5}}""", false, true)]
+    public void WithoutAModelTheSavedCopyStarts(string saved, bool fills, bool warned)
     {
         using var rig = new AdsRig();
         Preferences.SetString(OrvoVideoAdsHelper.local_saved_config_key, saved);
@@ -91,6 +96,8 @@ public class AdConfigurationTests
         rig.Play(1);
 
         Assert.Equal(fills, OrvoVideoAdsHelper.Instance.IsVideoReady("global"));
+        var warnings = rig.Logged.Where(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(OrvoVideoAdsHelper.local_saved_config_key));
+        Assert.Equal(warned ? 1 : 0, warnings.Count());
     }
 
     [Fact]

@@ -36,6 +36,7 @@ public class AdNetworkTests
 
         Assert.Equal(["offer plays", "offer paid", "offer plays", "offer paid", "offer plays", $"offer {afterSkip}"], rig.Heard);
         Assert.Equal(Enumerable.Repeat($"{network}-video", 3), AdsRig.Ids(AdLogStage.Impression));
+        Assert.Equal(StartThenImpression(shows: 3), AdsRig.ShowStages());
         Assert.Equal(network == "unity" ? 0 : 1, AdsRig.Ids(AdLogStage.Click).Count);
         Assert.Empty(AdsRig.Ids(AdLogStage.PlayOK, video: false));
     }
@@ -67,6 +68,7 @@ public class AdNetworkTests
 
         Assert.Equal([id], AdsRig.Ids(AdLogStage.LoadFailed, video: false));
         Assert.Equal(["break plays", "break unpaid", "break plays", "break unpaid"], rig.Heard);
+        Assert.Equal(StartThenImpression(shows: 2), AdsRig.ShowStages(video: false));
     }
 
     [Theory]
@@ -154,7 +156,7 @@ public class AdNetworkTests
     public void VunglePreparedAgainBeforeItHasStartedClosesOnce()
     {
         using var rig = new AdsRig();
-        rig.Config.video_config.placement_config!.global = ["vungle#vungle-video#9"];
+        rig.Config.video_config!.placement_config!.global = ["vungle#vungle-video#9"];
         OrvoClient.OrvoConfigCache.Instance.ReloadConfig(rig.Config);
         rig.Ads.Initialize();
         OrvoVideoAdsHelper.Instance.StartVideo(null);
@@ -189,7 +191,7 @@ public class AdNetworkTests
     {
         using var rig = new AdsRig();
         rig.ExpectError("chartboost Video is not integrated");
-        var video = rig.Config.video_config;
+        var video = rig.Config.video_config!;
         (video.sdk_config!.chartboost, video.sdk_config.admob, video.sdk_config.ironsource) = (new(), null, null);
         rig.Config.interstitial_ads_config.placement_config = null;
         video.placement_config!.global = ["chartboost#a#1", "fyber#b#1", "admob#admob-video#1", "vungle#vungle-video#1"];
@@ -207,4 +209,8 @@ public class AdNetworkTests
 
         protected override void OnAppPause(bool paused) => Heard.Add($"paused {paused}");
     }
+
+    // A show starts before it is seen.
+    private static List<AdLogStage> StartThenImpression(int shows) =>
+        [.. Enumerable.Repeat<AdLogStage[]>([AdLogStage.PlayOK, AdLogStage.Impression], shows).SelectMany(stages => stages)];
 }

@@ -34,6 +34,15 @@ internal sealed class AdsRig : EngineDriver
         return [.. Regex.Matches(text, @", \w+, ([\w-]+)").Select(match => match.Groups[1].Value)];
     }
 
+    /// <summary>The debug log's stages of a show, start and impression, in the order in which they were reported.</summary>
+    public static List<AdLogStage> ShowStages(bool video = true)
+    {
+        var log = DebugEventLogManager.Instance;
+        return [.. (video ? log.VideoLogList : log.InterstitialLogList)
+            .Select(line => line.status)
+            .Where(stage => stage is AdLogStage.PlayOK or AdLogStage.Impression)];
+    }
+
     /// <summary>Starts with these video sources alone, and waits until each has answered.</summary>
     public AdsRig Start(params string[] sources)
     {
@@ -45,8 +54,8 @@ internal sealed class AdsRig : EngineDriver
     /// <summary>Starts with these video sources alone, and lets no frame pass.</summary>
     public void Initialize(params string[] sources)
     {
-        Config.video_config.placement_config!.global = [.. sources];
-        var sdks = Config.video_config.sdk_config!;
+        Config.video_config!.placement_config!.global = [.. sources];
+        var sdks = Config.video_config!.sdk_config!;
         foreach (var network in sdks.GetType().GetProperties().Where(network => !sources.Any(source => source.StartsWith(network.Name))))
         {
             network.SetValue(sdks, null);

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using OrvoAdsDemo;
 using OrvoVideoAds;
 using Velmora.Harness;
 using Xunit;
@@ -37,6 +38,26 @@ public class AdsTestSceneTests
             "request mediation_request fill mediation_fill mediation_request mediation_fill try_play will_play impression close";
         Assert.Equal(OneShow, string.Join(' ', events["video"]));
         Assert.Equal(OneShow, string.Join(' ', events["interstitials"]));
+    }
+
+    [Fact]
+    public void TheDemoFilesMayWriteWholeNumbersInAnyForm()
+    {
+        using var content = new ContentCopy("AdsTest");
+        content.Set(TestAds.VideoConfigPath, "management_config", """{"platform_cache_count":"5","cap_reset_interval":6e1}""");
+        content.Set(TestAds.InterstitialConfigPath, "management_config.cap_reset_interval", "60.0");
+        var options = new DriverOptions { ContentFolder = content.Folder };
+
+        using var game = GameDriver.StartAdsTest(options, "video", "interstitial", "admob");
+        game.Click("Play video");
+        game.SitThroughVideo();
+        game.Click("Show interstitial");
+        game.SitThroughVideo();
+
+        Assert.Equal((5, 60), (OrvoVideoAdsHelper.Instance.ConfigModel!.management_config!.platform_cache_count,
+            OrvoVideoAdsHelper.Instance.ConfigModel.management_config.cap_reset_interval));
+        Assert.Equal(["video", "interstitials"], Collected(game, "ad").Where(record => (string?)record["event_name"] == "impression")
+            .Select(record => (string?)record["ad_format"]));
     }
 
     [Fact]

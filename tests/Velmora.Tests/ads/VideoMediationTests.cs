@@ -16,7 +16,7 @@ public class VideoMediationTests
     {
         using var rig = new AdsRig();
         AdsRig.Placement(Admob).Delay = 0.6f;
-        rig.Config.video_config.management_config!.cap_reset_interval = 300;
+        rig.Config.video_config!.management_config!.cap_reset_interval = 300;
         rig.Start($"admob#{Admob}#2", $"applovin#{Applovin}#1");
         var statuses = new List<bool>();
         rig.Ads.OnVideoStatusUpdating += statuses.Add;
@@ -133,7 +133,7 @@ public class VideoMediationTests
     public void ACacheCountOfZeroKeepsRequestsOffEvenWhenAsked()
     {
         using var rig = new AdsRig();
-        rig.Config.video_config.management_config = null;
+        rig.Config.video_config!.management_config = null;
         rig.Start($"admob#{Admob}#9");
 
         rig.AskAfter(1);

@@ -81,6 +81,23 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void AnImplausiblePauseThatEndsWhileTheMainSceneLoadsRestartsOnceItIsUp()
+    {
+        using var game = new GameDriver();
+        game.StepUntil(() => game.Manager.IsInitialized);
+        var logins = 0;
+        game.Manager.onLoadingResponse += _ => logins++;
+
+        game.Pause();
+        game.Clock.ShiftDate(TimeSpan.FromMinutes(-10));
+        game.Resume();
+        game.StepUntil(() => logins == 1 && game.Manager.IsRunning);
+
+        Assert.Single(Scenes.FindComponents<GameManager>());
+        Assert.Equal((true, false), (Scenes.IsLoaded(GameManager.MainSceneName), Scenes.IsLoaded(GameManager.LoadingSceneName)));
+    }
+
+    [Fact]
     public void ARestartWaitsForTheServerAndIgnoresASecondOne()
     {
         using var game = GameDriver.Start();

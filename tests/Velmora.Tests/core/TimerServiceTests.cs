@@ -63,6 +63,27 @@ public sealed class TimerServiceTests
     }
 
     [Fact]
+    public void AServersClockThatWentBackWhileARestartWasDueTakesNoTimeFromCyclesOrCountdowns()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.GrantAutomatedBusiness(1);
+        var cart = game.Widget(1).BusinessData!;
+        DoubleCashService.Instance.AddDoubleCashHours(4);
+        var boostLeft = DoubleCashService.Instance.RemainTimeSpan;
+
+        game.Server.ClockShift = TimeSpan.FromHours(-6);
+        game.Pause();
+        game.Clock.ShiftDate(TimeSpan.FromMinutes(-10));
+        game.Resume();
+        game.WaitUntilRunning();
+
+        Assert.Equal(boostLeft.TotalMinutes, DoubleCashService.Instance.RemainTimeSpan.TotalMinutes, 1);
+        Assert.Equal(boostLeft.TotalMinutes, (game.Progress.DoubleCashEndTime - Timers.UtcNow).TotalMinutes, 1);
+        var cash = game.Progress.Cash;
+        game.StepUntil(() => game.Progress.Cash > cash, seconds: cart.ProductionDuration + 1);
+    }
+
+    [Fact]
     public void TheClockIsTrustedForTenMinutesAndThenOnlyWithTheServersWord()
     {
         using var game = GameDriver.Start();

@@ -14,6 +14,12 @@ public sealed class ChildProcess : IDisposable
     private readonly Process _process;
 
     public ChildProcess(string? display, string program, params object[] arguments)
+        : this(display, new Dictionary<string, string?>(), program, arguments)
+    {
+    }
+
+    /// <param name="environment">Variables to set, or with null to remove, on top of this process's own.</param>
+    public ChildProcess(string? display, IReadOnlyDictionary<string, string?> environment, string program, params object[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments.Select(argument => $"{argument}"))
         {
@@ -21,6 +27,11 @@ public sealed class ChildProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
         };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Keep(line.Data);
         _process.ErrorDataReceived += (_, line) => _errors.Enqueue(line.Data ?? "");
@@ -31,6 +42,13 @@ public sealed class ChildProcess : IDisposable
     public string Errors => string.Join('\n', _errors).Trim();
 
     public string ReadLine() => _unread.TryTake(out var line, Patience) ? line : throw new TimeoutException($"No more output. {Errors}");
+
+    /// <summary>Everything it prints until it ends.</summary>
+    public string ReadToEnd()
+    {
+        WaitForExit();
+        return string.Join('\n', _unread.GetConsumingEnumerable());
+    }
 
     /// <summary>Reads on until this line comes.</summary>
     public void Expect(string wanted)

@@ -45,13 +45,14 @@ public class PlayScriptTests
         }
     }
 
-    private static void Await(string what, Func<bool> condition) =>
+    internal static void Await(string what, Func<bool> condition) =>
         Assert.True(SpinWait.SpinUntil(condition, ChildProcess.Patience), $"Waited in vain for {what}.");
 
-    private static bool HasFirstStall(string save) =>
+    internal static bool HasFirstStall(string save) =>
         SaveJson.Read<UserData>(save).CurrentUserVariedData.ActiveBusinessesData.Exists(business => business.IsBuilt);
 
-    private static List<Vector2> RehearseFirstStall(GameDriver twin)
+    /// <summary>The clicks with which a new player builds the first stall.</summary>
+    internal static List<Vector2> RehearseFirstStall(GameDriver twin)
     {
         var clicks = new List<Vector2>();
         while (!twin.Widget(1).BusinessData!.IsBuilt)

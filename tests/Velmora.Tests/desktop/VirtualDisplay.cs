@@ -28,6 +28,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public ChildProcess Start(string script, params object[] arguments) => new(_name, script, arguments);
 
+    public ChildProcess Start(IReadOnlyDictionary<string, string?> environment, string program, params object[] arguments) =>
+        new(_name, environment, program, arguments);
+
     /// <summary>Waits for the game's window, spreads it over the display and gives it the keyboard.</summary>
     public void AwaitWindow()
     {

@@ -40,6 +40,54 @@ public sealed class GMConsoleTests
     }
 
     [Fact]
+    public void ANegativeAmountIsAnsweredWithTheFormatErrorAndChangesNothing()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.OpenGmConsole();
+        game.TypeGmCommand("character 1");
+        var save = SavedNow();
+
+        (string Line, string Reply)[] cases =
+        [
+            ("cola -100", "添加可乐参数格式错误"), ("add coin -5", "添加硬币参数格式错误"), ("coin -0.4", "添加硬币参数格式错误"),
+            ("money -500 0", "添加金钱参数格式错误"), ("add cash -5", "添加金钱参数格式错误"),
+            ("business 2 -100", "产业id输入错误"), ("charactercard 1 -5", "角色id输入错误"),
+        ];
+        foreach (var (line, reply) in cases)
+        {
+            game.TypeGmCommand(line);
+            var shown = Scenes.FindComponents<GMCommandItem>()[^1].Owner.GetComponentInChildren<Label>()!;
+            Assert.Equal((line, reply, true), (line, shown.Text, game.VisibleTexts().Contains(reply)));
+        }
+
+        Assert.Equal(save, SavedNow());
+        Assert.False(BusinessService.Instance.FindBusinessInGalleryById(2)!.IsUnlocked());
+
+        string SavedNow()
+        {
+            game.Pause();
+            var text = game.ReadSave();
+            game.Resume();
+            return System.Text.RegularExpressions.Regex.Replace(text, @"\d{4}-\d\d-\d\dT[^""]*|\d\d/\d\d/\d{4} [^""]*", "");
+        }
+    }
+
+    [Fact]
+    public void GrantsPastTheLargestCountStopAtItAndNeverWrapBelowZero()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.OpenGmConsole();
+        foreach (var line in (string[])["business 2 2147483647", "business 2 2147483647", "cola 2147483647", "cola 2147483647"])
+        {
+            game.TypeGmCommand(line);
+        }
+
+        game.Play(1);
+        var card = BusinessService.Instance.FindBusinessInGalleryById(2)!;
+        Assert.Equal((int.MaxValue, int.MaxValue), (card.GetNumberOfOwnedCards(), Player.Data.Cola));
+    }
+
+    [Fact]
     public void TheConsoleShowsTheLatestTrackedEventsAndSurvivesARelaunch()
     {
         using var game = GameDriver.StartQuiet();

@@ -34,6 +34,24 @@ public sealed class SimulatorTests : IDisposable
         Assert.EndsWith($"目前完成任务数:{log.Count(entry => entry.EndsWith("可完成"))}", log[^1]);
     }
 
+    [Fact]
+    public void ARunGoesOnThroughRestartsWithOneSimulator()
+    {
+        GMMoudle.Instance.Call("cheat 2 easy");
+        for (var restart = 0; restart < 2; restart++)
+        {
+            _game.Play(3);
+            _game.Pause();
+            _game.Clock.ShiftDate(TimeSpan.FromMinutes(-10));
+            _game.Resume();
+            _game.StepUntil(() => Scenes.IsLoaded(GameManager.LoadingSceneName));
+            _game.WaitUntilRunning();
+        }
+
+        Assert.Single(Scenes.FindComponents<Simulator>());
+        Assert.Equal("赛季2 进入", AwaitRecord()[^2]);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -112,6 +130,11 @@ public sealed class SimulatorTests : IDisposable
     private string[] RunToItsEnd(string line)
     {
         GMMoudle.Instance.Call(line);
+        return AwaitRecord();
+    }
+
+    private string[] AwaitRecord()
+    {
         var file = new FileInfo(SimulationRecord.filePath!);
         for (var tick = 0; tick < 20_000 && file.Length == 0; tick++)
         {

@@ -168,6 +168,34 @@ public sealed class BusinessTests : EconomyTest
         Assert.Equal(secondsAway % 10 / 10.0, stall.ProductingPercent, 0.01);
     }
 
+    [Theory]
+    [InlineData(-6, 0, 0.5, 360 * 50)]
+    [InlineData(0, 6, 0, 0)]
+    public void ACycleKeepsItsTimeLeftWhenTheServersClockGoesBackButNotAfterADeviceClockSetAhead(
+        int serverHours, int deviceHours, double progressAfterSync, double pausePays)
+    {
+        Start();
+        var stall = Build(1, automated: true);
+        Pass(4);
+
+        Game.Server.ClockShift = TimeSpan.FromHours(serverHours);
+        Game.Clock.ShiftDate(TimeSpan.FromHours(deviceHours));
+        Pass(0.5);
+        Pass(0.5);
+        TimerService.Instance.SyncTimeFromServer();
+        Game.Step(2);
+        Assert.Equal(progressAfterSync, stall.ProductingPercent, 0.02);
+
+        var cash = Wallet.Cash;
+        Game.StayAway(TimeSpan.FromHours(1));
+        Assert.Equal(pausePays, Wallet.Cash - cash);
+
+        // The save holds the cycle's start on the corrected clock.
+        Pass(3);
+        Relaunch(kill: true);
+        Assert.Equal(progressAfterSync == 0 ? 0 : 0.8, Stall(1).ProductingPercent, 0.02);
+    }
+
     [Fact]
     public void EarningsOfAClosedGameLackTheCharactersFactorsAndThoseOfAPausedOneHaveThem()
     {

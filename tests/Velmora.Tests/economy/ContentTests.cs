@@ -60,9 +60,10 @@ public sealed class ContentTests
     [Theory]
     [InlineData(7, 30, 20, true)]
     [InlineData(10, 28, 36, true)]
-    [InlineData(10, 36, 36, false)]
+    [InlineData(10, 36, 36, true)]
+    [InlineData(10, 36, 32, false)]
     [InlineData(12, 48, 40, false)]
-    public void ALongChapterMustOutlastTheOneBefore(int chapter, double previousHours, double hours, bool isOnPace)
+    public void ALongChapterMayTieButNotFallShortOfTheOneBefore(int chapter, double previousHours, double hours, bool isOnPace)
     {
         var previous = new ChapterResult(chapter - 1, "before") { Took = TimeSpan.FromHours(previousHours) };
         var result = new ChapterResult(chapter, "now") { Took = TimeSpan.FromHours(hours) };

@@ -135,6 +135,28 @@ public class WidgetTests : EngineTest
         Assert.Equal((410, 155), (row.Width, row.Find("Last")!.LocalPosition.X));
     }
 
+    [Theory]
+    [InlineData("H\u0378H", "H H", true)]
+    [InlineData("中文", "HHH", false)]
+    public void TextBorrowsLettersFromTheSystemAndALetterNoFontHasIsToldOnceWhileTheRestIsDrawn(
+        string text, string alike, bool hasMissing)
+    {
+        int InkOf(string shown)
+        {
+            var label = Spawn(Kit.Label(shown, 120));
+            using var frame = Driver.Render();
+            label.Destroy();
+            Driver.Step();
+            return frame.Pixels.Count(pixel => pixel.Red > 128);
+        }
+
+        var (ink, again, expected) = (InkOf(text), InkOf(text), InkOf(alike));
+
+        Assert.InRange(ink, expected * 0.7, expected * 2);
+        Assert.Equal(ink, again);
+        Assert.Equal(hasMissing ? 1 : 0, Driver.Logged.Count(entry => entry.Message.StartsWith("No font on this system")));
+    }
+
     private SceneObject SpawnButton(string name) =>
         Spawn(Kit.PlainButton(Theme.Confirm, name).Named(name)).Set<Button>(button => button.Clicked += () => Note(name));
 

@@ -127,31 +127,151 @@ public sealed class ChapterEndTests
         Assert.Equal(1, fights);
     }
 
-    [Fact]
-    public void QuittingOverTheOpenBossBoxLosesNothingAndTheChapterCanStillBeEnded()
+    /// <summary>The moments after the boss reward's claim, at the first tap on the box, at which the game can end.</summary>
+    public enum BoxMoment
+    {
+        FirstTap,
+        SecondTap,
+        Curtains,
+    }
+
+    [Theory]
+    [InlineData(BoxMoment.FirstTap, false)]
+    [InlineData(BoxMoment.FirstTap, true)]
+    [InlineData(BoxMoment.SecondTap, false)]
+    [InlineData(BoxMoment.SecondTap, true)]
+    [InlineData(BoxMoment.Curtains, false)]
+    [InlineData(BoxMoment.Curtains, true)]
+    public void EndingTheGameOverTheBossBoxLeadsIntoTheNextChapterWithTheRewardPaidOnce(BoxMoment moment, bool kill)
     {
         using var game = GameDriver.StartQuiet();
         game.ReachBossGoal();
-        FightToTheBox();
-        var before = game.UserData.Cola;
+        FightToTheBox(game);
+        var before = Belongings();
         game.TapTrunk();
-        var won = game.UserData.Cola;
+        var won = Belongings();
+        Assert.NotEqual(before, won);
+        if (moment == BoxMoment.SecondTap)
+        {
+            game.StepUntil(() => game.View<OrvoBoxDialog>().DialogState is WaitForOpenState);
+            game.TapTrunk();
+        }
+
+        // A kill leaves what the last autosave wrote: here the claim, and during the curtains not yet the new chapter.
+        if (moment == BoxMoment.Curtains)
+        {
+            game.EmptyBox();
+            game.StepUntil(game.Shows<NextSeasonDialog>);
+        }
+        else
+        {
+            game.Play(3.5);
+        }
+
+        // The town's first guide has to wait until the curtains have opened on it.
+        game.Relaunch(kill: kill, wait: false);
+        GuideService.Instance.GuideSwitch = true;
+        game.WaitUntilRunning();
+
+        Assert.Equal(moment != BoxMoment.Curtains || kill, game.Shows<NextSeasonDialog>());
+        FollowTheCurtains(game, 2);
+        game.StepUntil(game.Shows<GuideDialog>);
+        AssertOnTheMapOf(game, 2);
+        Assert.Equal(won, Belongings());
+        Assert.DoesNotContain(Party, game.VisibleTexts());
         game.Relaunch();
         game.PlayWithoutDialogs(2);
-        Assert.True(won > before);
-        Assert.Equal((1, won), (game.Progress.ActiveSeasonIndex, game.UserData.Cola));
+        Assert.Equal((2, won), (game.Progress.ActiveSeasonIndex, Belongings()));
+        Assert.DoesNotContain(Party, game.VisibleTexts());
+    }
 
-        FightToTheBox();
+    [Fact]
+    public void ASaveWrittenBeforeTheClaimWasRecordedIsLedOnPastTheFirstChapter()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.ReachBossGoal();
+        game.JumpToChapter(2);
+        game.ReachBossGoal();
+        FightToTheBox(game);
+        game.TapTrunk();
+        var won = Belongings();
+        game.Quit();
+        const string Claimed = ""","IsBossRewardClaimed":true""";
+        var save = game.ReadSave();
+        Assert.Contains(Claimed, save);
+        game.WriteSave(save.Replace(Claimed, ""));
+
+        game.Relaunch();
+
+        Assert.True(game.Shows<NextSeasonDialog>());
+        FollowTheCurtains(game, 3);
+        AssertOnTheMapOf(game, 3);
+        Assert.Equal(won, Belongings());
+    }
+
+    [Fact]
+    public void ARestartAfterALongPauseOverTheBossBoxKeepsTheBoxAndItsCloseStillLeadsOn()
+    {
+        using var game = GameDriver.StartQuiet();
+        game.ReachBossGoal();
+        FightToTheBox(game);
+        game.TapTrunk();
+        var won = Belongings();
+
+        game.StayAway(TimeSpan.FromHours(25));
+        game.StepUntil(() => Scenes.IsLoaded(GameManager.LoadingSceneName));
+        game.WaitUntilRunning();
+
+        Assert.True(game.Shows<OrvoBoxDialog>());
+        Assert.False(game.CanClick(game.VisibleLabels().Find(label => label.PlainText == Party)!.Owner));
         game.EmptyBox();
-        Assert.Equal(2, game.Progress.ActiveSeasonIndex);
+        game.StepUntil(game.Shows<NextSeasonDialog>);
+        FollowTheCurtains(game, 2);
+        AssertOnTheMapOf(game, 2);
+        Assert.Equal(won, Belongings());
+    }
 
-        void FightToTheBox()
+    [Theory]
+    [InlineData(true, -1)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1.62)]
+    [InlineData(true, 4)]
+    [InlineData(false, 0)]
+    [InlineData(false, 1.62)]
+    [InlineData(false, 4)]
+    public void ALongPauseUnderTheCurtainsRestartsBehindThemAndTheNewChaptersGoalWaitsForThem(bool atStart, double intoCurtains)
+    {
+        using var game = GameDriver.StartQuiet();
+        game.ReachBossGoal();
+        FightToTheBox(game);
+        game.TapTrunk();
+        var won = Belongings();
+        if (atStart)
         {
-            game.ClickAndSettle(Party);
-            game.DoubleClick(game.ButtonOf<EndSeasonDialog>());
-            game.StepUntil(game.Shows<OrvoBoxDialog>);
-            game.Play(1);
+            // A negative moment is a pause while the main scene still loads, before the curtains are up.
+            game.Play(3.5);
+            game.Relaunch(wait: false);
+            GuideService.Instance.GuideSwitch = true;
+            game.StepUntil(() => intoCurtains < 0 ? game.Manager.IsInitialized : game.Manager.IsRunning);
         }
+        else
+        {
+            GuideService.Instance.GuideSwitch = true;
+            game.EmptyBox();
+            game.StepUntil(game.Shows<NextSeasonDialog>);
+        }
+
+        game.Play(Math.Max(intoCurtains, 0));
+        game.StayAway(TimeSpan.FromHours(25));
+        game.StepUntil(() => Scenes.IsLoaded(GameManager.LoadingSceneName));
+        game.WaitUntilRunning();
+        game.Play(4);
+
+        Assert.Equal((false, false), (game.Shows<NewGoalDialog>(), game.Shows<GuideDialog>()));
+        FollowTheCurtains(game, 2);
+        game.StepUntil(() => game.Shows<NewGoalDialog>() || game.Shows<GuideDialog>());
+        AssertOnTheMapOf(game, 2);
+        Assert.Equal(won, Belongings());
     }
 
     [Fact]
@@ -185,6 +305,40 @@ public sealed class ChapterEndTests
 
         Assert.False(curtains.IsAlive());
     }
+
+    private static void FightToTheBox(GameDriver game)
+    {
+        game.ClickAndSettle(Party);
+        game.DoubleClick(game.ButtonOf<EndSeasonDialog>());
+        game.StepUntil(game.Shows<OrvoBoxDialog>);
+        game.Play(1);
+    }
+
+    /// <summary>Follows the curtains, if they are up, into the chapter, with no guide beneath them.</summary>
+    private static void FollowTheCurtains(GameDriver game, int chapter)
+    {
+        if (game.Shows<NextSeasonDialog>())
+        {
+            game.Play(3.5);
+            Assert.Contains($"Chapter {chapter}", game.TextsOf(game.View<NextSeasonDialog>()));
+            Assert.False(game.Shows<GuideDialog>());
+            game.ClickAndSettle("Continue");
+        }
+    }
+
+    private static void AssertOnTheMapOf(GameDriver game, int chapter)
+    {
+        game.PlayWithoutDialogs(1);
+        Assert.Equal((ScreenID.Map, chapter), (ScreenManager.Instance.currentScreenID, game.Progress.ActiveSeasonIndex));
+        Assert.Contains($"Chapter {chapter}", game.VisibleTexts());
+    }
+
+    /// <summary>Coins, cola and every card with its level.</summary>
+    private static string Belongings() => string.Join(
+        ", ",
+        CharacterService.Instance.AllCharacters.Concat<CommonUpgradeable>(BusinessService.Instance.AllGalleryBusinesses)
+            .Select(card => $"{card.PropType} {card.PropId} level {card.GetCurrentLevel()} x{card.GetNumberOfOwnedCards()}")
+            .Prepend($"{Player.Data.Coins} coins, {Player.Data.Cola} cola"));
 
     private static bool TryClick(GameDriver game, string text) =>
         game.VisibleLabels().Exists(label => label.PlainText == text && TryClick(game, label.Owner));

@@ -64,6 +64,32 @@ public sealed class LootTests
         Assert.Equal(Vector2.One, bar.GetTargetTrans().LocalScale);
     }
 
+    [Theory]
+    [InlineData(Currency.Cash, nameof(MoneyBar), 8.88e17)]
+    [InlineData(Currency.Coins, nameof(CoinBar), 8888)]
+    [InlineData(Currency.Cola, nameof(ColaBar), 8888)]
+    public void ALandingsPulseNeverCoversTheFirstDigit(Currency currency, string barName, double balance)
+    {
+        using var game = GameDriver.StartQuiet();
+        game.Progress.Cash = 0;
+        game.UserData.AddCurrency(currency, balance);
+        game.Step();
+        var bar = Scenes.FindComponents<HUDCurrencyBar>().Single(candidate => candidate.Owner.Name == barName);
+        var number = bar.Owner.GetComponentInChildren<Label>()!;
+
+        game.UserData.AddCurrency(currency, 30);
+        HudManager.Instance.PlayLootCurrencyAnimation(currency, 30, new Vector2(1, -3));
+        var largestPulse = 1f;
+        game.StepUntil(() =>
+        {
+            Assert.True(bar.GetLootTargetWorldRect().XMax < TextLeft(number), $"{number.Text} is covered");
+            largestPulse = Math.Max(largestPulse, bar.GetTargetTrans().LocalScale.X);
+            return PiecesInTheAir == 0;
+        }, seconds: 2);
+
+        Assert.InRange(largestPulse, 1.19f, 1.2f);
+    }
+
     [Fact]
     public void ARewardFliesAllAtOnceUnlessItComesInABox()
     {
@@ -143,6 +169,14 @@ public sealed class LootTests
         StartSequence();
         game.StepUntil(() => HeldBack() == "0 0 0", seconds: 6);
         Assert.Equal("14", game.View<CoinBar>().Owner.GetComponentInChildren<Label>()!.Text);
+    }
+
+    // Where the text begins on the screen: the label centres it, shrunk to the label's width if need be.
+    private static float TextLeft(Label label)
+    {
+        var area = label.Owner.GetWorldRect();
+        var width = Math.Min(label.PreferredWidth * label.ShownFontSize / label.FontSize, label.Owner.Width);
+        return area.Center.X - (width * area.Width / label.Owner.Width / 2);
     }
 
     /// <summary>Credits the three items and holds them back, as a milestone does, and lets them fly from a new object.</summary>

@@ -104,7 +104,7 @@ public static class ProgramBench
         var log = Path.Combine(folder, Logger.FileName);
         File.Delete(log);
         var watch = Stopwatch.StartNew();
-        using var program = Process.Start("dotnet", [Path.Combine(Root, "artifacts/play/Velmora.Desktop.dll"), "--data-dir", folder, .. options]);
+        using var program = Process.Start("dotnet", [Path.Combine(Root, "artifacts/play/VelmoraFair.dll"), "--data-dir", folder, .. options]);
         try
         {
             while (!File.Exists(log) || !File.ReadAllText(log).Contains(WindowHost.ReadyNote))

@@ -16,7 +16,7 @@ public sealed class ReferenceScene : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKImage _sprite = MakeSprite();
-    private readonly SKFont _font = new(SKTypeface.FromFamilyName("League Spartan", SKFontStyle.Bold), size: 44);
+    private readonly SKFont _font = new(SKTypeface.FromFile(Path.Combine(RunOptions.FindContentFolder(), Velmora.View.Theme.FontFile)), size: 44);
     private readonly SKPaint _face = new() { IsAntialias = true, Color = SKColors.White };
     private readonly SKPaint _outline = new() { IsAntialias = true, IsStroke = true, StrokeWidth = 10, StrokeJoin = SKStrokeJoin.Round };
     private int _frame;

@@ -7,9 +7,12 @@ namespace Velmora.Harness;
 public partial class GameDriver
 {
     /// <summary>The ads test scene, started again after these formats and networks were switched on by hand.</summary>
-    public static GameDriver StartAdsTest(params string[] switches)
+    public static GameDriver StartAdsTest(params string[] switches) => StartAdsTest(new DriverOptions(), switches);
+
+    /// <summary>The same, with these options for the rest.</summary>
+    public static GameDriver StartAdsTest(DriverOptions options, params string[] switches)
     {
-        var game = new GameDriver(new DriverOptions { FirstScene = TestAds.SceneName });
+        var game = new GameDriver(options with { FirstScene = TestAds.SceneName });
         game.Step();
         foreach (var name in switches)
         {

@@ -25,14 +25,15 @@ public sealed record PaceTarget(TimeSpan? Period, TimeSpan Shortest, TimeSpan Lo
     /// <summary>The ways in which the result is off this target.</summary>
     public IEnumerable<string> Misses(ChapterResult result, IReadOnlyList<ChapterResult> earlier)
     {
-        // A long chapter must outlast the one just before it: an average of the earlier ones would hide a dip.
+        // A long chapter may not be shorter than the one just before it: an average of the earlier ones would hide a dip.
+        // Visits come every few hours, so two chapters of the same number of visits tie, and a tie is allowed.
         var previous = earlier.LastOrDefault(other => other.Chapter == result.Chapter - 1);
-        var isRising = result.Chapter <= FirstLongChapter || previous is null || result.Took > previous.Took;
+        var isRising = result.Chapter <= FirstLongChapter || previous is null || result.Took >= previous.Took;
         (bool IsMissed, string Text)[] rules =
         [
             (result.Took < Shortest, "too short"),
             (result.Took > Longest, "too long"),
-            (!isRising, "no longer than the chapter before"),
+            (!isRising, "shorter than the chapter before"),
             (result.Chapter == 1 && !(result.FirstPurchase <= FirstPurchaseWithin), "no purchase at once"),
             (result.Chapter == 1 && result.Claims[0].At > FirstGoalWithin, "the first goal comes late"),
             (Period is null && result.LongestLull >= LongestLull, $"nothing to do for {result.LongestLull.TotalSeconds:0} s"),

@@ -109,8 +109,13 @@ public sealed class Tour : IDisposable
                 .Select(goal => goal.GoalItemConfig)
                 .ToList();
             var busy = player.Act();
-            result.Claims.AddRange(
-                ready.Where(row => GoalService.Instance.GetGoalSubItem(row.GoalID) is null).Select(row => (row, Now - start)));
+            var claimed = ready.Where(row => GoalService.Instance.GetGoalSubItem(row.GoalID) is null).ToList();
+            if (claimed.Find(row => result.Claims.Exists(earlier => earlier.Goal.GoalID == row.GoalID)) is { } again)
+            {
+                throw new DriverException($"Goal {again.GoalID} was claimed twice in chapter {chapter}.");
+            }
+
+            result.Claims.AddRange(claimed.Select(row => (row, Now - start)));
             result.FirstPurchase ??= BusinessService.Instance.ActiveBusinessesInMap.Exists(business => business.IsBuilt)
                 ? Now - start
                 : null;

@@ -62,8 +62,17 @@ public sealed class OrvoVideoAdsHelper : AdEntryPoint<OrvoVideoAdsHelper, IOrvoV
 
     protected override IOrvoVideoAdsManager ManagerOf(IOrvoVideoAdsManagerBuilder builder) => builder.VideoManager();
 
-    private static OrvoVideoInitializationModel? mLoadLocalSavedConfig() =>
-        AdJson.Read<OrvoVideoInitializationModel>(Preferences.GetString(local_saved_config_key));
+    private static OrvoVideoInitializationModel? mLoadLocalSavedConfig()
+    {
+        var saved = Preferences.GetString(local_saved_config_key);
+        var model = AdJson.Read<OrvoVideoInitializationModel>(saved);
+        if (model is null && !string.IsNullOrEmpty(saved))
+        {
+            Log.Warning($"[Ads] The preference {local_saved_config_key} cannot be read and is ignored.");
+        }
+
+        return model;
+    }
 
     private static void mSaveCurrentConfig(OrvoVideoInitializationModel model)
     {

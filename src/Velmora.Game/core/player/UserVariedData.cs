@@ -69,6 +69,16 @@ public sealed class UserVariedData : GsonObject
 
     public UiDisplayer UiDisplayer { get => GetOrCreate<UiDisplayer>(); set => SetProperty(value); }
 
+    /// <summary>Set with <see cref="IsCompletedCurrentSeason"/> by the boss reward; unlike that flag, false in a new game.</summary>
+    public bool IsBossRewardClaimed { get => GetProperty(false); set => SetProperty(value); }
+
+    /// <summary>
+    /// The boss reward is claimed but the season not left, as when the game ended over the boss box. A save from before
+    /// <see cref="IsBossRewardClaimed"/> tells it past the first season only, where the flag is set by nothing else that lasts.
+    /// </summary>
+    public bool IsNextSeasonDue =>
+        !IsLastSeason && (IsBossRewardClaimed || (IsCompletedCurrentSeason && ActiveSeasonIndex > 1));
+
     public GoalData? GetGoalDataByLib(GoalLib goalLib) => goalLib switch
     {
         GoalLib.Easy => EasyGoalData,
@@ -76,6 +86,26 @@ public sealed class UserVariedData : GsonObject
         GoalLib.Hard => HardGoalData,
         _ => null,
     };
+
+    /// <summary>Moves every game time held here by the step by which the game's clock was set back, so that nothing waits longer.</summary>
+    public void MoveGameTimes(TimeSpan step)
+    {
+        foreach (var business in ActiveBusinessesData)
+        {
+            business.ProductionStartingTime = Moved(business.ProductionStartingTime);
+        }
+
+        DoubleCashEndTime = Moved(DoubleCashEndTime);
+        LastActiveTime = Moved(LastActiveTime);
+        FreeBonusData.LastObtainTime = Moved(FreeBonusData.LastObtainTime);
+        TradeData.NextTradeAvaiableTime = Moved(TradeData.NextTradeAvaiableTime);
+        LastActiveSpecialDeal.ExpiredDateTime = Moved(LastActiveSpecialDeal.ExpiredDateTime);
+        StoreData.FreeBoxLastOpenTime = Moved(StoreData.FreeBoxLastOpenTime);
+        StoreData.StoreGalleryData.GalleryNextRefreshTime = Moved(StoreData.StoreGalleryData.GalleryNextRefreshTime);
+
+        // An unset time stays unset.
+        DateTime Moved(DateTime time) => time == DateTime.MinValue ? time : time + step;
+    }
 
     /// <summary>Clears what belongs to the season being left.</summary>
     public void ResetOnSeasonChanged()
@@ -87,6 +117,7 @@ public sealed class UserVariedData : GsonObject
         MediumGoalData = new GoalData();
         HardGoalData = new GoalData();
         IsCompletedCurrentSeason = false;
+        IsBossRewardClaimed = false;
         FreeBonusData.LastObtainTime = DateTime.MinValue;
         TradeData = new TradeData();
         StoreData.StoreGalleryData = new StoreGalleryData();

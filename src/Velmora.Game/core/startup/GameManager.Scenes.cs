@@ -8,6 +8,8 @@ namespace Tovarin;
 // The two scenes, and the ways from one to the other.
 public sealed partial class GameManager
 {
+    private bool _inRestartGame;
+
     [Template(LoadingSceneName)]
     private static SceneObject[] LoadingScene() =>
     [
@@ -33,6 +35,12 @@ public sealed partial class GameManager
         yield return Scenes.LoadAdditive(MainSceneName);
         yield return ScreenManager.Instance.RebuildScreens();
         GuideService.Instance.Initialize();
+        if (_enteredDueSeason)
+        {
+            // The curtains stand in for the boss box's close. Opened before the map shows, they hold back the guides it triggers.
+            ScreenManager.Instance.ShowDialogSync<NextSeasonDialog>(DialogID.DialogID_NextSeasonDialog, curtains => curtains.Setup());
+        }
+
         ScreenManager.Instance.AfterScreensInited();
         yield return Scenes.Unload(LoadingSceneName);
         Run.Current.Logger.Written -= StopOnBrokenContent;
@@ -42,6 +50,19 @@ public sealed partial class GameManager
     /// <summary>After an implausible pause: a fresh login and fresh views, on the player data and services already in memory.</summary>
     private IEnumerator RestartGame()
     {
+        if (!IsInitialized || _inRestartGame)
+        {
+            yield break;
+        }
+
+        _inRestartGame = true;
+
+        // A pause that ends while the main scene loads restarts the game once it is up.
+        if (!IsRunning)
+        {
+            yield return Wait.Until(() => IsRunning);
+        }
+
         IsRunning = false;
         BusinessService.Instance.PauseBusiness();
         yield return Scenes.LoadAdditive(LoadingSceneName);
@@ -55,8 +76,16 @@ public sealed partial class GameManager
         yield return ScreenManager.Instance.RebuildScreens();
         BusinessService.Instance.ResumeBusiness();
         GuideService.Instance.Initialize();
-        ScreenManager.Instance.AfterScreensInited();
+
+        // Curtains still up on a new chapter show its map when they open, as after any season change, so that its first goal and
+        // guide wait for them.
+        if (!Scenes.FindComponent<NextSeasonDialog>().IsAlive())
+        {
+            ScreenManager.Instance.AfterScreensInited();
+        }
+
         yield return Scenes.Unload(LoadingSceneName);
         IsRunning = true;
+        _inRestartGame = false;
     }
 }

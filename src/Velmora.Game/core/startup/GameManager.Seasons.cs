@@ -10,26 +10,59 @@ public sealed partial class GameManager
     /// <summary>Enters the season, provided that the active one is completed.</summary>
     public void GotoSeason(int seasonIndex)
     {
-        var progress = UserData.CurrentUserVariedData;
-        if (!progress.IsCompletedCurrentSeason)
+        if (!CanGotoSeason(seasonIndex))
         {
             return;
+        }
+
+        ResetSeasonServices();
+        MoveProgressTo(seasonIndex);
+        InitializeSeasonServices();
+        TrackService.Instance.LogNewChapterUnlocked(seasonIndex);
+    }
+
+    private bool CanGotoSeason(int seasonIndex)
+    {
+        if (!UserData.CurrentUserVariedData.IsCompletedCurrentSeason)
+        {
+            return false;
         }
 
         if (!DataManager.Instance.HasSeason(seasonIndex))
         {
             Log.Warning($"[GameManager] There is no season {seasonIndex}.");
-            return;
+            return false;
         }
 
-        ResetSeasonServices();
+        return true;
+    }
+
+    private void MoveProgressTo(int seasonIndex)
+    {
+        var progress = UserData.CurrentUserVariedData;
         progress.ResetOnSeasonChanged();
         progress.ActiveSeasonIndex = seasonIndex;
         DataManager.Instance.LoadSeasonData(seasonIndex);
         progress.Cash = DataManager.Instance.SeasonConfig.StartingCash;
         EventService.Instance.OnEnterNextSeason(seasonIndex);
-        InitializeSeasonServices();
-        TrackService.Instance.LogNewChapterUnlocked(seasonIndex);
+    }
+
+    /// <summary>
+    /// Before any service is set up: a game that ended after the boss reward was claimed, but before its box closed, goes on in
+    /// the next season, so that the fight and its reward are not offered again.
+    /// </summary>
+    private bool TryEnterDueSeason()
+    {
+        var next = UserData.CurrentUserVariedData.ActiveSeasonIndex + 1;
+        if (!UserData.CurrentUserVariedData.IsNextSeasonDue || !CanGotoSeason(next))
+        {
+            return false;
+        }
+
+        // It logs the completion of the season left, which the ended run did not get to.
+        TrackService.Instance.ResetOnContentChanged();
+        MoveProgressTo(next);
+        return true;
     }
 
     // Those who listen to businesses and characters let go before the services that own them.

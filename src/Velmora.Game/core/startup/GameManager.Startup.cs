@@ -9,6 +9,9 @@ public sealed partial class GameManager
 {
     private bool _finishedLogin;
 
+    /// <summary>The start-up has left a season whose boss reward was claimed; the curtains show the next one.</summary>
+    private bool _enteredDueSeason;
+
     /// <summary>Raised with the outcome of every login request.</summary>
     public event Action<bool>? onLoadingResponse;
 
@@ -73,8 +76,13 @@ public sealed partial class GameManager
     private void Handshake()
     {
         var progress = UserData.CurrentUserVariedData;
-        DataManager.Instance.LoadSeasonData(progress.ActiveSeasonIndex);
-        EventService.Instance.OnEnterNextSeason(progress.ActiveSeasonIndex);
+        _enteredDueSeason = TryEnterDueSeason();
+        if (!_enteredDueSeason)
+        {
+            DataManager.Instance.LoadSeasonData(progress.ActiveSeasonIndex);
+            EventService.Instance.OnEnterNextSeason(progress.ActiveSeasonIndex);
+        }
+
         if (progress.IsFirstStart)
         {
             progress.Cash = DataManager.Instance.SeasonConfig.StartingCash;
@@ -88,6 +96,11 @@ public sealed partial class GameManager
 
         ConfigureTrackers();
         InitializeServices();
+        if (_enteredDueSeason)
+        {
+            TrackService.Instance.LogNewChapterUnlocked(progress.ActiveSeasonIndex);
+        }
+
         TrackService.Instance.LogAppLaunch();
         progress.IsFirstStart = false;
         IsInitialized = true;

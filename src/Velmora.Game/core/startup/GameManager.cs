@@ -80,7 +80,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         {
             onApplicationPause?.Invoke(false);
         }
-        else if (IsRunning)
+        else
         {
             StartRoutine(RestartGame());
         }

@@ -37,6 +37,23 @@ public sealed partial class TimerService
 
     public bool RemoveTimerTask(TimerTask task) => _registeredEvents.Remove(task);
 
+    // What is due keeps the time that it had left. A step forward is left alone: the tasks come due, as time has passed.
+    // A device clock set ahead, and then corrected, moves nothing either, so that its hours are not earned twice.
+    private void MoveBack(TimeSpan step)
+    {
+        foreach (var task in _registeredEvents)
+        {
+            task.Move(step);
+        }
+
+        if (GameManager.Existing is { HasUserData: true } manager)
+        {
+            manager.UserData.CurrentUserVariedData.MoveGameTimes(step);
+        }
+
+        OnServerClockSetBack?.Invoke(step);
+    }
+
     // The due tasks are fixed before any callback runs, so callbacks may add, change and cancel tasks freely.
     private void AdvanceTasks()
     {

@@ -29,6 +29,9 @@ public sealed partial class TimerService
             IsRepetitive = repetitive;
         }
 
+        // Every task moves by the same step, so their order stays as it is.
+        internal void Move(TimeSpan step) => ScheduledTime += step;
+
         internal void Update(DateTime now)
         {
             IsFinished = ScheduledTime <= now;

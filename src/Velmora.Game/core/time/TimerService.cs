@@ -10,9 +10,15 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
     public static readonly TimeSpan MAX_PAUSE_TIME = TimeSpan.FromHours(24);
     public static readonly TimeSpan MIN_PAUSE_TIME = TimeSpan.FromMinutes(-5);
 
+    // Smaller steps are the noise of the network's delays.
+    private static readonly TimeSpan SmallestStepBack = TimeSpan.FromSeconds(1);
+
     private DateTime _currentLocalTime;
     private TimeSpan _serverOffset;
     private DateTime? _lastSyncedServerTime;
+
+    // The run's own steady clock at that synchronisation, which no one can set.
+    private double _lastSyncedRealTime;
 
     // Device time of the first pause since the last synchronisation.
     private DateTime? _lastPauseTime;
@@ -20,13 +26,25 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
     /// <summary>Game time. It is sampled once a frame, so all rules of one frame see the same instant.</summary>
     public DateTime UtcNow => _currentLocalTime - _serverOffset;
 
+    /// <summary>
+    /// Raised when the server's clock is found to have gone back since the last synchronisation, with that step, which is
+    /// negative. The timer tasks and the player data's game times have moved by it already.
+    /// </summary>
+    public event Action<TimeSpan>? OnServerClockSetBack;
+
     /// <summary>Takes a server time, in milliseconds since 1970, as a successful synchronisation.</summary>
     public void RefreshServerTime(long utcTimeFromServer)
     {
-        var serverTime = FormatUtils.TimestampToDateTime(utcTimeFromServer);
+        var (serverTime, realTime) = (FormatUtils.TimestampToDateTime(utcTimeFromServer), Time.Real);
+        var serverStep = serverTime - _lastSyncedServerTime - TimeSpan.FromSeconds(realTime - _lastSyncedRealTime);
         _lastPauseTime = null;
         _lastSyncedServerTime = serverTime;
+        _lastSyncedRealTime = realTime;
         _serverOffset = Time.DeviceUtcNow - serverTime;
+        if (serverStep is { } step && step <= -SmallestStepBack)
+        {
+            MoveBack(step);
+        }
     }
 
     /// <summary>Asks the server for its time. A failure changes nothing, and only the callback hears of it.</summary>

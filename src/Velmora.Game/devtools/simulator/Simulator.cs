@@ -61,6 +61,15 @@ public sealed class Simulator : Component
         }
     }
 
+    // A run keeps its simulator across a restart, which loads the main scene with a fresh one again.
+    protected override void OnCreated()
+    {
+        if (Instance is { } kept && kept != this)
+        {
+            Owner.Destroy();
+        }
+    }
+
     protected override void OnAppQuit()
     {
         if (Instance == this)

@@ -61,6 +61,7 @@ public sealed class BossService : Singleton<BossService>
             _currentStageIndex = 0;
             RewardUtils.ClaimReward(reward);
             Player.Progress.IsCompletedCurrentSeason = true;
+            Player.Progress.IsBossRewardClaimed = true;
         });
         return true;
     }

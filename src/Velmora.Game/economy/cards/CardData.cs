@@ -24,7 +24,8 @@ public abstract class CardData : GsonObject, IUpgradeableData
             GoalService.Instance.OnCardObtained(amount);
         }
 
-        Cards += amount;
+        // Held at the largest count, as the wallet holds its balances, so that grants never wrap into a negative count.
+        Cards = int.CreateSaturating((long)Cards + amount);
     }
 
     protected void SetCards(int count, string key)

@@ -16,4 +16,10 @@ public sealed class GoalData : GsonObject
 
     /// <summary>The target of a cash goal; 0 until it is worked out.</summary>
     public double RequiredOfMoneyCollection { get => GetProperty(0.0); set => SetProperty(value); }
+
+    /// <summary>
+    /// The index of the last of this library's rows that another library borrowed, 0 while none was. Kept so that a row which
+    /// was lent, and may have been claimed, is not offered again after a restart.
+    /// </summary>
+    public int LentOffset { get => GetProperty(0); set => SetProperty(value); }
 }

@@ -5,9 +5,6 @@ namespace Tovarin;
 // Which row a slot takes next. A library that has run out borrows from the others.
 public sealed partial class GoalService
 {
-    /// <summary>For each lending library, the index of the last row that it gave to another slot.</summary>
-    private readonly Dictionary<GoalLib, int> _crossedGoalLibOffset = [];
-
     public bool TryTrunToNextGoal(GoalSubItem slot, [NotNullWhen(true)] out GoalItemConfig? next, out bool isCrossed)
     {
         var row = slot.GoalItemConfig;
@@ -33,7 +30,7 @@ public sealed partial class GoalService
             {
                 if (rows[index].GoalType != shown.GoalType)
                 {
-                    _crossedGoalLibOffset[lib] = index;
+                    RecordOf(lib).LentOffset = index;
                     return rows[index];
                 }
             }
@@ -44,7 +41,10 @@ public sealed partial class GoalService
 
     private static IReadOnlyList<GoalItemConfig> RowsOf(GoalLib lib) => DataManager.Instance.FindGoalConfigsByLib(lib) ?? [];
 
+    // The lender's own record keeps how far it has lent, so the offset outlasts a restart and ends with the chapter.
+    private static GoalData RecordOf(GoalLib lender) => Player.Progress.GetGoalDataByLib(lender)!;
+
     // The row's place in its library, or that of a later row which was lent.
-    private int LastIndexGivenOut(GoalItemConfig row) =>
-        Math.Max(RowsOf(row.GoalLib).TakeWhile(other => other != row).Count(), _crossedGoalLibOffset.GetValueOrDefault(row.GoalLib));
+    private static int LastIndexGivenOut(GoalItemConfig row) =>
+        Math.Max(RowsOf(row.GoalLib).TakeWhile(other => other != row).Count(), RecordOf(row.GoalLib).LentOffset);
 }

@@ -44,7 +44,6 @@ public sealed partial class GoalService : Singleton<GoalService>, IManager
         Unsubscribe();
         _activeGoalSubItems.Clear();
         _goalSubItems.Clear();
-        _crossedGoalLibOffset.Clear();
     }
 
     public bool IsReachedBossGoal() => ReachedGoalCount >= RequireReachGoalCount;
@@ -108,9 +107,10 @@ public sealed partial class GoalService : Singleton<GoalService>, IManager
 
         record.GoalID = row.GoalID;
         var slot = new GoalSubItem(record) { GoalItemConfig = row, IsCrossedGoal = row.GoalLib != lib, TheGoalLib = lib };
+        // A save made before the offset was kept knows only the row that is held.
         if (slot.IsCrossedGoal)
         {
-            _crossedGoalLibOffset[row.GoalLib] = LastIndexGivenOut(row);
+            RecordOf(row.GoalLib).LentOffset = LastIndexGivenOut(row);
         }
 
         EventService.Instance.OnNextGoalActived(slot);

@@ -30,6 +30,7 @@ public sealed class SpecialDealButton : Component
         _btn.onClick.SetListener(OnClickSpecialDealBtn);
         ScreenManager.Instance.onScreenTransitionFinished += OnScreenTransitionFinished;
         SpecialDealService.Instance.OnSpeicalDealStatusChanged += ApplyDealState;
+        TimerService.Instance.OnServerClockSetBack += OnServerClockSetBack;
         ApplyDealState();
     }
 
@@ -45,7 +46,11 @@ public sealed class SpecialDealButton : Component
     {
         ScreenManager.Existing?.onScreenTransitionFinished -= OnScreenTransitionFinished;
         SpecialDealService.Instance.OnSpeicalDealStatusChanged -= ApplyDealState;
+        TimerService.Existing?.OnServerClockSetBack -= OnServerClockSetBack;
     }
+
+    // The saved end has moved with the clock.
+    private void OnServerClockSetBack(TimeSpan step) => ApplyDealState();
 
     private void ApplyDealState()
     {

@@ -70,6 +70,14 @@ public sealed partial class SpecialDealDialog : DialogBase
         }
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        TimerService.Instance.OnServerClockSetBack += OnServerClockSetBack;
+    }
+
+    protected override void OnDestroyed() => TimerService.Existing?.OnServerClockSetBack -= OnServerClockSetBack;
+
     // The counter fills the screen from its bottom edge up to the cards.
     protected override void OnStarted()
     {
@@ -79,6 +87,9 @@ public sealed partial class SpecialDealDialog : DialogBase
         _BottomBackground.Sized(_BottomBackground.Width, height).At(Anchor.Bottom, y: height / 2);
         _BottomContainer.Sized(_BottomBackground.Width, height).At(Anchor.Bottom, y: height / 2);
     }
+
+    // The saved end has moved with the clock, and this copy of it must too.
+    private void OnServerClockSetBack(TimeSpan step) => endTime += step;
 
     private void LoadVIew(SpecialDealItem deal)
     {

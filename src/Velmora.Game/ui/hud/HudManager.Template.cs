@@ -28,9 +28,9 @@ public sealed partial class HudManager
 
     private SceneObject TopBar() => new SceneObject("MainTopLayer").TopBand(TopBarHeight).Add(
         Band((line, height, inset) => line.BottomBand(height, inset)),
-        MoneyBar.Build().Pin(Anchor.Left, 50, 4).Into(out _moneyBar),
+        MoneyBar.Build().Pin(Anchor.Left, 54, 4).Into(out _moneyBar),
         CoinBar.Build().Pin(Anchor.Left, 440, 4).Into(out _coinBar),
-        ColaBar.Build().Pin(Anchor.Left, 712, 4).Into(out _colaBar),
+        ColaBar.Build().Pin(Anchor.Left, 730, 4).Into(out _colaBar),
         SettingButton.Build().At(Anchor.Right, -68, 4));
 
     private SceneObject BottomMenu() => new SceneObject("MainBottomLayer").BottomBand(BottomMenuHeight).Add(

@@ -30,8 +30,10 @@ public static class Theme
     /// <summary>For a box that takes its colour from its image's tint.</summary>
     public static readonly Swatch Tintable = new(0xffffff, 0xbdb4c4);
 
-    public static readonly Font Font =
-        new("League Spartan", weight: 800, fallbackFamily: "WenQuanYi Micro Hei", spriteFolder: "Art/Glyphs");
+    /// <summary>The game's letters, in the content folder.</summary>
+    public const string FontFile = "Fonts/LeagueSpartan-ExtraBold.otf";
+
+    public static readonly Font Font = Font.Bundled(FontFile, ChineseFamilies(), spriteFolder: "Art/Glyphs");
 
     /// <summary>The sorting layers, back to front. "System" is for what stands outside the game: ads, the store's sheet, consoles.</summary>
     public static readonly string[] SortingLayers =
@@ -39,6 +41,12 @@ public static class Theme
         "MapScreen", "MapBuild", "MapScreenUI", "MapShadow", "MapHighlight",
         "Screen", "HudBackground", "Loot", "Dialog", "Guide", "System",
     ];
+
+    /// <summary>Where the developer console's Chinese finds its letters: a family that each system ships, or its usual add-on.</summary>
+    public static string[] ChineseFamilies() =>
+        OperatingSystem.IsWindows() ? ["Microsoft YaHei", "Microsoft YaHei UI", "SimHei", "SimSun"]
+        : OperatingSystem.IsMacOS() ? ["PingFang SC", "Hiragino Sans GB", "STHeiti", "Heiti SC"]
+        : ["WenQuanYi Micro Hei", "Noto Sans CJK SC", "Source Han Sans SC", "Droid Sans Fallback"];
 
     /// <summary>An outlined box on a darker lip.</summary>
     public static BoxSprite Raised(Swatch swatch, float radius, float lip = 10, bool gloss = false) => new()

@@ -25,7 +25,7 @@ internal sealed class LocalApplovinNetwork() : HouseNetwork("applovin"), IApplov
 
     public bool IsRewardedReady(string zoneId) => Holds(zoneId);
 
-    public void ShowRewarded(string zoneId) => Play(zoneId, () => Send(RewardedDisplayed, VideoBegan), result =>
+    public void ShowRewarded(string zoneId) => Play(zoneId, () => Send(VideoBegan, RewardedDisplayed), result =>
     {
         var verdict = result.Ending switch
         {
@@ -42,7 +42,7 @@ internal sealed class LocalApplovinNetwork() : HouseNetwork("applovin"), IApplov
 
     public void ShowInterstitial(string zoneId) => Play(
         zoneId,
-        () => Send(InterstitialDisplayed, VideoBegan),
+        () => Send(VideoBegan, InterstitialDisplayed),
         result => Send(result.WasClicked ? Clicked : null, VideoStopped, InterstitialHidden));
 
     private void Send(params string?[] events)

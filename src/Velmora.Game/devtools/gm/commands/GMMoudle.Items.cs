@@ -57,7 +57,11 @@ public sealed partial class GMMoudle
             return UnlockCharacter(args);
         }
 
-        var amount = Integer(args, 2) ?? DefaultCardAmount;
+        if (CardAmount(args) is not { } amount)
+        {
+            return BadCharacterReply;
+        }
+
         CharacterService.Instance.AddCharacterCard(config.Id, amount);
         return $"为角色{config.DisplayName} id={config.Id} 增加卡片{amount}";
     }
@@ -65,12 +69,12 @@ public sealed partial class GMMoudle
     [GMCommandAtrribute("business", 2, "business | 添加产业卡片或解锁")]
     public static string AddBusiness(string[] args)
     {
-        if (Integer(args, 1) is not { } id || BusinessService.Instance.FindBusinessInGalleryById(id) is not { } card)
+        if (Integer(args, 1) is not { } id || BusinessService.Instance.FindBusinessInGalleryById(id) is not { } card
+            || CardAmount(args) is not { } amount)
         {
             return "产业id输入错误";
         }
 
-        var amount = Integer(args, 2) ?? DefaultCardAmount;
         BusinessService.Instance.UnlockBusiness(id);
         BusinessService.Instance.AddBusinessCard(id, amount);
         return $"为产业{card.BusinessConfig.DisplayName} id={id} 增加卡片{amount}";
@@ -87,7 +91,7 @@ public sealed partial class GMMoudle
     [GMCommandAtrribute("money", 2, "money | 添加金钱")]
     public static string AddMoney(string[] args)
     {
-        if (Real(args, 1) is not { } number)
+        if (Real(args, 1) is not { } number || number < 0)
         {
             return BadMoneyReply;
         }
@@ -105,10 +109,13 @@ public sealed partial class GMMoudle
     private static Character? FindCharacter(string[] args) =>
         Integer(args, 1) is { } id ? CharacterService.Instance.FindCharacterById(id) : null;
 
-    /// <summary>Adds the first argument, which the wallet rounds, and returns it; null when it is not a number.</summary>
+    /// <summary>The second argument, 100 when it is not a whole number; null when it is negative, for a count never goes below 0.</summary>
+    private static int? CardAmount(string[] args) => (Integer(args, 2) ?? DefaultCardAmount) is var amount and >= 0 ? amount : null;
+
+    /// <summary>Adds the first argument, which the wallet rounds, and returns it; null when it is not a number or is negative.</summary>
     private static double? AddWhole(UserData.Currency currency, string[] args)
     {
-        if (Real(args, 1) is not { } amount || double.IsNaN(amount))
+        if (Real(args, 1) is not { } amount || double.IsNaN(amount) || amount < 0)
         {
             return null;
         }

@@ -5,7 +5,10 @@ public sealed class OrvoRemoteConfig
 {
     public OrvoAdDisplayConfig ads_display_config { get; set; } = new();
     public OrvoNativeAdConfig native_ads_config { get; set; } = new();
-    public OrvoVideoAdsConfig video_config { get; set; } = new();
+
+    /// <summary>Null when the server sends null or a section that cannot be read: an empty one would stand for videos without networks.</summary>
+    public OrvoVideoAdsConfig? video_config { get; set; } = new();
+
     public OrvoInterstitialAdsConfig interstitial_ads_config { get; set; } = new();
     public OrvoOwConfig ow_config { get; set; } = new();
     public OrvoSwitcherConfig switchers_config { get; set; } = new();

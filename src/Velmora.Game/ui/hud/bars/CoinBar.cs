@@ -9,7 +9,7 @@ public sealed class CoinBar : WholeCurrencyBar
 
     protected override int Balance => Player.Data.Coins;
 
-    public static SceneObject Build() => BuildClickable<CoinBar>("Coin", width: 226);
+    public static SceneObject Build() => BuildClickable<CoinBar>("Coin", width: 230);
 
     protected override void RegisterCallback()
     {

@@ -7,7 +7,7 @@ public sealed class MoneyBar : HUDCurrencyBar
 
     protected override UserData.Currency _currencyType => UserData.Currency.Cash;
 
-    public static SceneObject Build() => Build<MoneyBar>("Cash", width: 330);
+    public static SceneObject Build() => Build<MoneyBar>("Cash", width: 326);
 
     protected override void RegisterCallback()
     {

@@ -1,0 +1,204 @@
+using SkiaSharp;
+using Velmora.Desktop;
+
+namespace Velmora.Tests.Desktop;
+
+/// <summary>The Windows release as a player gets it, under Wine with none of this machine's fonts.</summary>
+public class WindowsBuildTests
+{
+    private static readonly TimeSpan BuildPatience = TimeSpan.FromMinutes(15);
+
+    [LinuxFact]
+    public void TheWindowsReleaseReadsLikeLinuxPlaysClosesWithASaveAndContinuesIt()
+    {
+        // The same game without a window: its first frame, all that it says on the way, and the clicks that build the first stall.
+        using var twin = GameDriver.Start(new DriverOptions { Guides = true });
+        using var linuxFrame = twin.Render();
+        var shown = Ocr.Words(string.Join(' ', twin.VisibleTexts()));
+        twin.Stepped += () => shown.UnionWith(Ocr.Words(string.Join(' ', twin.VisibleTexts())));
+        var clicks = PlayScriptTests.RehearseFirstStall(twin);
+        var consoleButton = twin.ClickPoint(twin.View<GMButton>().Owner)!.Value;
+        twin.OpenGmConsole();
+        var consoleInput = twin.ClickPoint(twin.View<GMCommandInputDialog>().Owner.Find("CommandInput")!)!.Value;
+
+        using var display = new VirtualDisplay();
+        using var wine = new Wine(display.Folder);
+        var release = Path.Combine(display.Folder, "release");
+        using (var build = new ChildProcess(null, ReleaseScript, "win-x64", release))
+        {
+            Assert.True(build.WaitForExit(BuildPatience) == 0, build.Errors);
+        }
+
+        // Started without --data-dir, the game keeps its data where Windows keeps a program's local data.
+        var folder = wine.LocalAppData("VelmoraFair");
+        var savePath = Path.Combine(folder, LocalStoreService.FileName);
+        string Save() => File.Exists(savePath) ? File.ReadAllText(savePath).DecryptWithAES() : "";
+
+        ChildProcess Visit()
+        {
+            var program = wine.Start(display, Path.Combine(release, "VelmoraFair.exe"));
+            display.AwaitWindow();
+            var log = Path.Combine(folder, Logger.FileName);
+            PlayScriptTests.Await("the map", () => File.Exists(log) && File.ReadAllText(log).Contains(WindowHost.ReadyNote));
+            return program;
+        }
+
+        // Returns the characters that no font had, each of which must be told only once.
+        List<string> Leave(ChildProcess program)
+        {
+            display.CloseWindow();
+            Assert.True(program.WaitForExit() == 0, program.Errors);
+            var log = File.ReadAllLines(Path.Combine(folder, Logger.FileName));
+            Assert.DoesNotContain(log, line => line.Contains("Error: ") || line.Contains("Exception: "));
+            var missing = log.Where(line => line.Contains(" has the character U+"))
+                .Select(line => line[line.LastIndexOf("U+", StringComparison.Ordinal)..]).ToList();
+            Assert.Equal(missing.Distinct(), missing);
+            return missing;
+        }
+
+        using (var first = Visit())
+        {
+            using var windowsFrame = display.Capture();
+            // Kept with the test results, for a person to compare.
+            EngineDriver.WritePng(linuxFrame, Path.Combine(Results, "linux.png"));
+            EngineDriver.WritePng(windowsFrame, Path.Combine(Results, "windows.png"));
+            // Read back, the frame says much of what the game says, whether or not a guide has opened yet; a reading of the
+            // Linux frame shows what to expect.
+            var (linux, windows) = (Ocr.Found(shown, linuxFrame), Ocr.Found(shown, windowsFrame));
+            Assert.True(windows.Count >= 5,
+                $"Of \"{string.Join(' ', shown)}\" the Windows build shows \"{string.Join(' ', windows)}\", Linux \"{string.Join(' ', linux)}\".");
+
+            using (var second = wine.Start(display, Path.Combine(release, "VelmoraFair.exe")))
+            {
+                Assert.NotEqual(0, second.WaitForExit());
+                Assert.Contains("already running", second.Errors);
+            }
+
+            // The window keeps its own time, so the clicks go round until they have all been taken.
+            PlayScriptTests.Await("a stall", () =>
+            {
+                clicks.ForEach(point =>
+                {
+                    display.PointAt(point);
+                    display.Xdotool("click", 1);
+                });
+                return Save() is not "" and var save && PlayScriptTests.HasFirstStall(save);
+            });
+
+            // The simulator names its record by the time, whose colons Windows does not allow in a file name.
+            display.PointAt(consoleButton);
+            display.Xdotool("click", "--repeat", 10, "--delay", 150, 1);
+            display.PointAt(consoleInput);
+            display.Xdotool("click", 1, "type", "--delay", 50, "cheat 2 easy");
+            display.Xdotool("key", "Return");
+            PlayScriptTests.Await("the simulator's record", () => Directory.EnumerateFiles(folder, "simulate_*.txt").Any());
+            using var console = display.Capture();
+            EngineDriver.WritePng(console, Path.Combine(Results, "windows-console.png"));
+
+            // Wine has no Chinese font: the console's Chinese is told of, and its other letters are drawn.
+            Assert.NotEmpty(Leave(first));
+        }
+
+        var (left, leftAt) = (Save(), File.GetLastWriteTimeUtc(savePath));
+        using (var again = Visit())
+        {
+            PlayScriptTests.Await("a new save", () => File.GetLastWriteTimeUtc(savePath) > leftAt);
+            Leave(again);
+        }
+
+        Assert.True(PlayScriptTests.HasFirstStall(Save()));
+        Assert.Equal(SaveJson.Read<UserData>(left).UserId, SaveJson.Read<UserData>(Save()).UserId);
+
+        // Every file was replaced whole, and the local server kept its users.
+        Assert.Empty(Directory.EnumerateFiles(folder, "*.tmp", SearchOption.AllDirectories));
+        Assert.True(File.Exists(Path.Combine(folder, "server", "users.json")));
+    }
+
+    private static string Results => Path.Combine(RunOptions.FindContentFolder(), "..", "artifacts", "test-results", "windows-build");
+
+    private static string ReleaseScript => Path.Combine(RunOptions.FindContentFolder(), "..", "tools", "release.sh");
+
+    /// <summary>A Windows of Wine's in a folder of the test's own, made once, with a font list that names no font of the host's.</summary>
+    private sealed class Wine : IDisposable
+    {
+        private static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(5);
+
+        private readonly Dictionary<string, string?> _environment;
+
+        public Wine(string folder)
+        {
+            var fonts = Path.Combine(folder, "fonts.conf");
+            File.WriteAllText(fonts, "<?xml version=\"1.0\"?>\n<!DOCTYPE fontconfig SYSTEM \"fonts.dtd\">\n<fontconfig></fontconfig>\n");
+            Prefix = Path.Combine(folder, "wine");
+            _environment = new()
+            {
+                ["WINEPREFIX"] = Prefix,
+                ["WINEDEBUG"] = "-all",
+                ["FONTCONFIG_FILE"] = fonts,
+                // No offer to download the browser engine, and no menu entries written for the host.
+                ["WINEDLLOVERRIDES"] = "mshtml=;winemenubuilder.exe=d",
+                // Wine cannot map the runtime's code twice over, once to write and once to run.
+                ["DOTNET_EnableWriteXorExecute"] = "0",
+            };
+
+            using var boot = new ChildProcess(null, _environment, Program, "wineboot", "--init");
+            Assert.True(boot.WaitForExit(StartPatience) == 0, boot.Errors);
+            using var settle = new ChildProcess(null, _environment, Server, "-w");
+            settle.WaitForExit(StartPatience);
+        }
+
+        public string Prefix { get; }
+
+        private static string Program => Installed("wine64", "wine");
+
+        private static string Server => Installed("wineserver64", "wineserver");
+
+        public string LocalAppData(string name) => Path.Combine(Prefix, "drive_c", "users", Environment.UserName, "AppData", "Local", name);
+
+        public ChildProcess Start(VirtualDisplay display, string program) => display.Start(_environment, Program, program);
+
+        public void Dispose()
+        {
+            using var stop = new ChildProcess(null, _environment, Server, "-k");
+            stop.WaitForExit();
+        }
+
+        // Debian keeps the 64-bit loader off the path unless the wine package is installed beside it.
+        private static string Installed(params string[] names) =>
+            names.SelectMany(name => new[] { $"/usr/bin/{name}", $"/usr/lib/wine/{name}" }).FirstOrDefault(File.Exists)
+            ?? throw new InvalidOperationException($"Wine is not installed: {string.Join(", ", names)}.");
+    }
+}
+
+/// <summary>Reads a frame's words with tesseract.</summary>
+internal static class Ocr
+{
+    /// <summary>The words of four letters or more, in upper case: the game's capitals and small letters look much alike.</summary>
+    public static HashSet<string> Words(string text) =>
+        [.. System.Text.RegularExpressions.Regex.Matches(text.ToUpperInvariant(), "[A-Z]{4,}").Select(match => match.Value)];
+
+    /// <summary>Those of the words that the frame can be read to say.</summary>
+    public static List<string> Found(IEnumerable<string> words, SKBitmap frame) => [.. words.Intersect(Words(Read(frame)))];
+
+    private static string Read(SKBitmap frame)
+    {
+        // Read at twice the size, where the small print is as tall as the reader likes it.
+        var image = Path.Combine(Path.GetTempPath(), $"velmora-ocr-{Guid.NewGuid():N}.png");
+        using (var large = frame.Resize(new SKImageInfo(frame.Width * 2, frame.Height * 2), new SKSamplingOptions(SKCubicResampler.Mitchell)))
+        {
+            EngineDriver.WritePng(large, image);
+        }
+
+        try
+        {
+            using var reader = new ChildProcess(null, "tesseract", image, "-", "--psm", 11);
+            var text = reader.ReadToEnd();
+            Assert.True(reader.WaitForExit() == 0, reader.Errors);
+            return text;
+        }
+        finally
+        {
+            File.Delete(image);
+        }
+    }
+}
