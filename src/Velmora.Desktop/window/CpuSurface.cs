@@ -10,16 +10,17 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     private SKSurface? _surface;
     private SKSizeI _size;
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKCanvas Begin(SKSizeI size, out bool isNew)
     {
-        if (_surface is null || _size != size)
+        isNew = _surface is null || _size != size;
+        if (isNew)
         {
             _surface?.Dispose();
             _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
             _size = size;
         }
 
-        return _surface.Canvas;
+        return _surface!.Canvas;
     }
 
     public void Present()
@@ -27,8 +28,11 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         SDL_Surface* target = SDL_GetWindowSurface(window);
         if (target == null || target->w != _size.Width || target->h != _size.Height)
         {
-            // A resize that comes while SDL makes the surface leaves it at the old size for good, so the next frame gets a new one.
+            // A resize that comes while SDL makes the surface leaves it at the old size for good, so the next frame gets a new one,
+            // and paints it whole, since it must be shown even if nothing changes.
             SDL_DestroyWindowSurface(window);
+            _surface?.Dispose();
+            _surface = null;
             return;
         }
 

@@ -19,6 +19,11 @@ public sealed unsafe class DesktopWindow : IDisposable
     private readonly IWindowSurface _surface;
     private bool _wasShown;
 
+    /// <summary>The run whose picture the surface holds, which then needs painting only where it changed.</summary>
+    private Run? _shown;
+
+    private bool _isExposed;
+
     /// <param name="allowOpenGL">False draws on the CPU, which is also what happens where OpenGL fails.</param>
     /// <param name="height">The height to open at; by default most of the desktop's.</param>
     /// <exception cref="StartupException">There is no display.</exception>
@@ -49,7 +54,8 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    private SKSizeI PixelSize
+    /// <summary>The window's size in pixels, which on a dense display is more than in its coordinates.</summary>
+    public SKSizeI PixelSize
     {
         get
         {
@@ -59,32 +65,47 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the run as it stands and puts the picture on the screen.</summary>
-    public void Draw(Run run) => Draw(run.Draw);
+    /// <summary>Paints what changed in the run since its last picture, and shows it; where nothing changed, nothing is shown.</summary>
+    public void Draw(Run run)
+    {
+        var (canvas, box, isNew) = Begin();
+        var whole = isNew || _shown != run;
+        if (whole)
+        {
+            canvas.Clear(BarColor);
+        }
+
+        IReadOnlyList<SKRectI> changed;
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            Enter(canvas, box);
+            changed = run.DrawChanges(canvas, BarColor, whole);
+        }
+
+        _shown = run;
+        if (whole || _isExposed || changed.Count > 0)
+        {
+            Present();
+        }
+    }
 
     /// <summary>Shows whatever is drawn on a canvas that is scaled to the game's screen.</summary>
     public void Draw(Action<SKCanvas> draw)
     {
-        if (!_wasShown)
-        {
-            SDL_ShowWindow(Handle);
-            _wasShown = true;
-        }
-
-        var size = PixelSize;
-        var box = new Letterbox(size);
-        var canvas = _surface.Begin(size);
+        var (canvas, box, _) = Begin();
+        _shown = null;
         canvas.Clear(BarColor);
         using (new SKAutoCanvasRestore(canvas))
         {
-            canvas.ClipRect(box.Area);
-            canvas.Translate(box.Area.Location);
-            canvas.Scale(box.Scale);
+            Enter(canvas, box);
             draw(canvas);
         }
 
-        _surface.Present();
+        Present();
     }
+
+    /// <summary>Has the next frame show all of the picture, as when the window was covered and is seen again.</summary>
+    public void Expose() => _isExposed = true;
 
     /// <summary>Blocks until the last picture is really drawn, which a measurement needs and the game does not.</summary>
     public void Finish() => _surface.Finish();
@@ -104,6 +125,31 @@ public sealed unsafe class DesktopWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static void Enter(SKCanvas canvas, Letterbox box)
+    {
+        canvas.ClipRect(box.Area);
+        canvas.Translate(box.Area.Location);
+        canvas.Scale(box.Scale);
+    }
+
+    private (SKCanvas Canvas, Letterbox Box, bool IsNew) Begin()
+    {
+        if (!_wasShown)
+        {
+            SDL_ShowWindow(Handle);
+            _wasShown = true;
+        }
+
+        var size = PixelSize;
+        return (_surface.Begin(size, out var isNew), new Letterbox(size), isNew);
+    }
+
+    private void Present()
+    {
+        _surface.Present();
+        _isExposed = false;
     }
 
     /// <summary>From the window's coordinates, which on a dense display are not pixels, to the game's screen.</summary>

@@ -13,12 +13,19 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>Left alone, Skia keeps 256 MB of textures that are out of use. They are quick to upload again.</summary>
     private const int TextureLifeMilliseconds = 3000;
 
+    /// <summary>With software OpenGL textures take ordinary memory, beside the rasters they are made from.</summary>
+    private const long TextureBudgetBytes = 64L << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+
+    /// <summary>The picture, kept in a texture: what the window's buffers hold after a swap is undefined.</summary>
+    private SKSurface? _frame;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext skia)
     {
@@ -50,6 +57,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
+            skia.SetResourceCacheLimit(TextureBudgetBytes);
             return new GlSurface(window, gl, functions, skia);
         }
 
@@ -58,20 +66,24 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKCanvas Begin(SKSizeI size, out bool isNew)
     {
-        if (_surface is null || _target?.Size != size)
+        isNew = _surface is null || _target?.Size != size;
+        if (isNew)
         {
             ReleaseTarget();
             _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _frame = SKSurface.Create(_skia, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
         }
 
-        return _surface.Canvas;
+        return _frame!.Canvas;
     }
 
+    /// <summary>Copies the whole picture into the window: the buffer that the swap brings forward may hold any older one.</summary>
     public void Present()
     {
+        _frame!.Draw(_surface!.Canvas, 0, 0, _copy);
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
         _skia.PurgeUnusedResources(TextureLifeMilliseconds);
@@ -82,6 +94,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Dispose()
     {
         ReleaseTarget();
+        _copy.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         _functions.Dispose();
@@ -90,6 +103,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     private void ReleaseTarget()
     {
+        _frame?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
     }

@@ -20,6 +20,7 @@ public sealed unsafe class WindowHost : IDisposable
     private readonly SleepAwareClock _clock;
     private readonly InputRelay _input;
     private readonly SoundDevice _sound;
+    private readonly DesktopWindow _window;
     private readonly Action _draw;
     private TimeSpan _frameDue;
     private bool _isMinimised;
@@ -33,6 +34,7 @@ public sealed unsafe class WindowHost : IDisposable
         Run.Library.PreparesArt = true;
         _input = new InputRelay(window, Run.Input);
         _sound = new SoundDevice(Run.Mixer);
+        _window = window;
         _draw = () => window.Draw(Run);
         Log.Info($"[Window] Drawing {(window.UsesOpenGL ? "with OpenGL" : "on the CPU")}.");
     }
@@ -108,6 +110,10 @@ public sealed unsafe class WindowHost : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
+                _window.Expose();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _window.Expose();
                 break;
             case var _ when !_isMinimised:
                 _input.Relay(e);

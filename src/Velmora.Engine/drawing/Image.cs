@@ -18,19 +18,19 @@ public class Image : Graphic
 {
     private const float SweepHalfWidth = 0.22f;
 
-    [Authored] public Sprite? Sprite { get; set; }
+    [Authored] public Sprite? Sprite { get; set => Change(ref field, value); }
 
     /// <summary>Fills the rectangle with the colour while there is no sprite.</summary>
-    [Authored] public bool Solid { get; set; }
+    [Authored] public bool Solid { get; set => Change(ref field, value); }
 
     /// <summary>Fits the sprite inside the rectangle, placed by the pivot, instead of stretching it.</summary>
-    [Authored] public bool KeepsAspect { get; set; }
+    [Authored] public bool KeepsAspect { get; set => Change(ref field, value); }
 
     /// <summary>Above 0: nine-slices the sprite, keeping a border of so many pixels unstretched.</summary>
-    [Authored] public float Border { get; set; }
+    [Authored] public float Border { get; set => Change(ref field, value); }
 
-    [Authored] public FillMode FillMode { get; set; }
-    [Authored] public float FillAmount { get; set; } = 1;
+    [Authored] public FillMode FillMode { get; set => Change(ref field, value); }
+    [Authored] public float FillAmount { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Whether it hides everything within its bounds.</summary>
     internal bool IsOpaqueRectangle => this is { Solid: true, Sprite: null, Material: null, FillMode: FillMode.Whole, Alpha: >= 1 }

@@ -52,6 +52,25 @@ public sealed class Painter : IDisposable
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
     }
 
+    /// <summary>The device pixels that a world rectangle touches, and so many more around them.</summary>
+    internal SKRectI ToPixels(Rect world, int margin)
+    {
+        var (a, b) = (Vector2.Transform(world.Min, _worldToDevice), Vector2.Transform(world.Max, _worldToDevice));
+        var (low, high) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        return new SKRectI(
+            (int)MathF.Floor(low.X) - margin, (int)MathF.Floor(low.Y) - margin,
+            (int)MathF.Ceiling(high.X) + margin, (int)MathF.Ceiling(high.Y) + margin);
+    }
+
+    /// <summary>The world rectangle that covers those device pixels; the host's canvas must not be turned.</summary>
+    internal Rect ToWorld(SKRectI pixels)
+    {
+        Matrix3x2.Invert(_worldToDevice, out var toWorld);
+        var a = Vector2.Transform(new Vector2(pixels.Left, pixels.Top), toWorld);
+        var b = Vector2.Transform(new Vector2(pixels.Right, pixels.Bottom), toWorld);
+        return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     internal void Fill(SKRect area, Color color, float radius = 0)
     {
         _shapePaint.Style = SKPaintStyle.Fill;

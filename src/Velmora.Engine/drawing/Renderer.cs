@@ -1,8 +1,9 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velmora.Engine;
 
-/// <summary>Draws a <see cref="DrawList"/>.</summary>
+/// <summary>Draws a <see cref="DrawList"/>: all of it, or only where it changed since the last frame.</summary>
 internal sealed class Renderer : IDisposable
 {
     private const float Invisible = 1f / 255;
@@ -10,13 +11,139 @@ internal sealed class Renderer : IDisposable
     /// <summary>The share of a pixel by which an edge may be off through rounding alone.</summary>
     private const float Rounding = 0.01f;
 
+    /// <summary>Device pixels around a changed area for smoothed edges and for pictures snapped to the pixel grid.</summary>
+    private const int Margin = 2;
+
     private readonly Painter _painter = new();
     private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
+    private readonly ScreenChanges _changes = new();
+    private readonly List<DrawItem> _inArea = [];
+    private readonly List<SKRectI> _painted = [];
 
+    public DrawingReport Report { get; } = new();
+
+    /// <summary>Draws everything, over whatever the canvas holds.</summary>
     public void Draw(SKCanvas canvas, ReadOnlySpan<DrawItem> items)
     {
+        Begin(canvas);
+        DrawCovering(canvas, items, Screen.WorldRect);
+    }
+
+    /// <summary>
+    /// Paints what changed since the last call over what that call left on the canvas, each changed area first cleared to the
+    /// background. Returns those areas in the canvas's pixels: none when nothing changed.
+    /// </summary>
+    /// <param name="whole">Paints everything, as when the canvas is new.</param>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKColor background, bool whole)
+    {
+        Begin(canvas);
+        _changes.Compare(items);
+        Report.ChangedLayers = _changes.ChangedLayers;
+        _painted.Clear();
+        if (whole)
+        {
+            _painted.Add(_painter.ToPixels(Screen.WorldRect, margin: 0));
+        }
+        else
+        {
+            foreach (var area in _changes.Areas)
+            {
+                AddPainted(_painter.ToPixels(area, Margin));
+            }
+        }
+
+        foreach (var pixels in _painted)
+        {
+            var depth = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(pixels);
+            canvas.Clear(background);
+            // A graphic may spill over its bounds by as much as the margin, which the clip then cuts.
+            var (area, reach) = (_painter.ToWorld(pixels), _painter.ToWorld(SKRectI.Inflate(pixels, Margin, Margin)));
+            _inArea.Clear();
+            foreach (ref readonly var item in items)
+            {
+                if (item.Graphic.DrawnBounds.Overlaps(reach))
+                {
+                    _inArea.Add(item);
+                }
+            }
+
+            DrawCovering(canvas, CollectionsMarshal.AsSpan(_inArea), area);
+            canvas.RestoreToCount(depth);
+        }
+
+        return _painted;
+    }
+
+    public void ReleaseUnused() => _painter.Rasters.ReleaseUnused();
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _keepInside.Dispose();
+    }
+
+    internal static Shading ShadingOf(in DrawItem item)
+    {
+        var (color, material) = (item.Graphic.Color, item.Graphic.Material);
+        var shading = new Shading(color.WithAlpha(color.A * item.State.Alpha), item.State.Greyscale || material?.Greyscale == true);
+        return material?.GetFloat(Material.FlashAmount) is > 0 and var flash
+            ? shading with { Flash = Math.Min(flash, 1), FlashColor = material.FlashColor }
+            : shading;
+    }
+
+    /// <summary>The name of the sorting layer; "" outside any.</summary>
+    internal static string LayerOf(in DrawList.Inherited state) =>
+        state.Layers is { } layers && state.Layer >= 0 ? layers[state.Layer] : "";
+
+    /// <summary>Nothing need be drawn beneath a plain colour that fills the area, such as the wall of a shop.</summary>
+    private static int FirstUncovered(ReadOnlySpan<DrawItem> items, Rect area)
+    {
+        var corners = (Low: area.Min + new Vector2(Rounding / Screen.PixelsPerUnit), High: area.Max - new Vector2(Rounding / Screen.PixelsPerUnit));
+        bool Covers(Rect cover) => cover.Contains(corners.Low) && cover.Contains(corners.High);
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            if (items[i] is { Graphic: Image { IsOpaqueRectangle: true } image, State: { Alpha: >= 1, Mask: null } state }
+                && Covers(image.DrawnBounds) && Covers(state.Clip))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    /// <summary>
+    /// Adds an area of pixels, joined with any that it overlaps once rounded. Each pixel is then painted once: smoothed edges
+    /// come out a shade different where a clip begins, and a second pass would leave that shade inside the picture.
+    /// </summary>
+    private void AddPainted(SKRectI pixels)
+    {
+        for (var i = 0; i < _painted.Count; i++)
+        {
+            if (_painted[i].IntersectsWith(pixels))
+            {
+                pixels.Union(_painted[i]);
+                _painted.RemoveAt(i);
+                i = -1;
+            }
+        }
+
+        _painted.Add(pixels);
+    }
+
+    private static bool AreEquallyCut(in DrawItem a, in DrawItem b) => a.State.Clip == b.State.Clip && a.State.Mask == b.State.Mask;
+
+    private void Begin(SKCanvas canvas)
+    {
         _painter.Begin(canvas);
-        items = items[FirstUncovered(items)..];
+        Report.Begin();
+    }
+
+    private void DrawCovering(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Rect area)
+    {
+        items = items[FirstUncovered(items, area)..];
         while (!items.IsEmpty)
         {
             var count = 1;
@@ -28,43 +155,6 @@ internal sealed class Renderer : IDisposable
             DrawEquallyCut(canvas, items[..count]);
             items = items[count..];
         }
-    }
-
-    public void ReleaseUnused() => _painter.Rasters.ReleaseUnused();
-
-    public void Dispose()
-    {
-        _painter.Dispose();
-        _keepInside.Dispose();
-    }
-
-    /// <summary>Nothing need be drawn beneath a plain colour that fills the screen, such as the wall of a shop.</summary>
-    private static int FirstUncovered(ReadOnlySpan<DrawItem> items)
-    {
-        for (var i = items.Length - 1; i > 0; i--)
-        {
-            if (items[i] is { Graphic: Image { IsOpaqueRectangle: true } image, State: { Alpha: >= 1, Mask: null } state }
-                && FillsScreen(image.DrawnBounds) && FillsScreen(state.Clip))
-            {
-                return i;
-            }
-        }
-
-        return 0;
-    }
-
-    private static bool FillsScreen(Rect area) =>
-        area.Contains(Screen.ToWorld(new Vector2(Rounding))) && area.Contains(Screen.ToWorld(Screen.Size - new Vector2(Rounding)));
-
-    private static bool AreEquallyCut(in DrawItem a, in DrawItem b) => a.State.Clip == b.State.Clip && a.State.Mask == b.State.Mask;
-
-    private static Shading ShadingOf(in DrawItem item)
-    {
-        var (color, material) = (item.Graphic.Color, item.Graphic.Material);
-        var shading = new Shading(color.WithAlpha(color.A * item.State.Alpha), item.State.Greyscale || material?.Greyscale == true);
-        return material?.GetFloat(Material.FlashAmount) is > 0 and var flash
-            ? shading with { Flash = Math.Min(flash, 1), FlashColor = material.FlashColor }
-            : shading;
     }
 
     private void DrawEquallyCut(SKCanvas canvas, ReadOnlySpan<DrawItem> items)
@@ -81,33 +171,43 @@ internal sealed class Renderer : IDisposable
 
         foreach (ref readonly var item in items)
         {
-            DrawOne(item.Graphic, ShadingOf(item));
+            DrawOne(item, ShadingOf(item));
         }
 
         if (mask != null)
         {
             canvas.SaveLayer(_keepInside);
-            DrawOne(mask, new Shading(Color.White));
+            DrawOne(new DrawItem(mask, items[0].State, 0), new Shading(Color.White));
         }
 
         canvas.RestoreToCount(depth);
     }
 
-    private void DrawOne(Graphic graphic, in Shading shading)
+    private void DrawOne(in DrawItem item, in Shading shading)
     {
-        if (shading.Tint.A < Invisible)
+        if (shading.Tint.A < Invisible || !item.Graphic.Paints)
         {
             return;
         }
 
         try
         {
-            _painter.SetSpace(graphic.Owner.LocalToWorld);
-            graphic.Draw(_painter, shading);
+            Count(item);
+            _painter.SetSpace(item.Graphic.Owner.LocalToWorld);
+            item.Graphic.Draw(_painter, shading);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
         }
+    }
+
+    /// <summary>Adds the pixels that a draw can touch, inside the present clip, to its layer's count.</summary>
+    private void Count(in DrawItem item)
+    {
+        var pixels = _painter.ToPixels(item.Graphic.DrawnBounds, margin: 0);
+        var clip = _painter.Canvas.DeviceClipBounds;
+        pixels = SKRectI.Intersect(pixels, clip);
+        Report.Add(LayerOf(item.State), pixels.IsEmpty ? 0 : (long)pixels.Width * pixels.Height);
     }
 }

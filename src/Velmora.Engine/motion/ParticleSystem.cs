@@ -12,6 +12,9 @@ public sealed class ParticleSystem : Graphic, ISorted
     private static readonly Curve FadeOut = new((0.7f, 1), (1, 0));
 
     private readonly List<Particle> _particles = [];
+
+    /// <summary>Where each particle was drawn when the screen last asked, in world units.</summary>
+    private readonly List<Rect> _marked = [];
     private float _age;
     private float _owed;
     private bool _hasBurst;
@@ -63,7 +66,7 @@ public sealed class ParticleSystem : Graphic, ISorted
 
     bool ISorted.SortsApart => SortingLayer != null || SortingOrder != 0;
 
-    protected internal override Rect DrawnBounds => _particles.Count > 0 ? Screen.WorldRect : Owner.WorldBounds;
+    protected internal override Rect DrawnBounds => _particles.Count > 0 ? ParticleBounds().Transformed(Owner.LocalToWorld) : Owner.WorldBounds;
 
     public void Emit(int count)
     {
@@ -93,7 +96,7 @@ public sealed class ParticleSystem : Graphic, ISorted
 
     protected internal override void OnAnimate()
     {
-        var seconds = Time.Delta;
+        var (seconds, hadParticles) = (Time.Delta, _particles.Count > 0);
         var slowing = MathF.Exp(-Drag * seconds);
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
@@ -108,14 +111,17 @@ public sealed class ParticleSystem : Graphic, ISorted
         (_age, _hasBurst) = (_age + seconds, true);
         Emit((int)_owed);
         _owed %= 1;
+        if (_particles.Count > 0 || hadParticles)
+        {
+            Repaint();
+        }
     }
 
     protected internal override void Draw(Painter painter, in Shading shading)
     {
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
-            var life = particle.Age / particle.Lifetime;
-            var size = particle.Sprite.Size / particle.Sprite.Size.X * particle.Size * SizeOverLife.Evaluate(life);
+            var (life, size) = (particle.Age / particle.Lifetime, SizeOf(particle));
             if (size.X > 0)
             {
                 var tint = shading.Tint * particle.Tint * Color.White.WithAlpha(AlphaOverLife.Evaluate(life));
@@ -124,6 +130,46 @@ public sealed class ParticleSystem : Graphic, ISorted
                 painter.DrawSprite(particle.Sprite, new Rect(-size / 2, size), shading with { Tint = tint });
             }
         }
+    }
+
+    /// <summary>Particles are few and small but spread wide, so each marks its own old and new place.</summary>
+    internal override bool MarkParts(ScreenChanges changes)
+    {
+        foreach (var area in _marked)
+        {
+            changes.Mark(area);
+        }
+
+        _marked.Clear();
+        var toWorld = Owner.LocalToWorld;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            var reach = new Vector2(Vector2.Abs(SizeOf(particle)).Length() / 2);
+            _marked.Add(Rect.FromCorners(particle.Position - reach, particle.Position + reach).Transformed(toWorld));
+        }
+
+        foreach (var area in _marked)
+        {
+            changes.Mark(area);
+        }
+
+        return true;
+    }
+
+    private Vector2 SizeOf(in Particle particle) =>
+        particle.Sprite.Size / particle.Sprite.Size.X * particle.Size * SizeOverLife.Evaluate(particle.Age / particle.Lifetime);
+
+    /// <summary>Where the particles are, in the object's space, wide enough for any turn of each.</summary>
+    private Rect ParticleBounds()
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            var reach = new Vector2(Vector2.Abs(SizeOf(particle)).Length() / 2);
+            (low, high) = (Vector2.Min(low, particle.Position - reach), Vector2.Max(high, particle.Position + reach));
+        }
+
+        return Rect.FromCorners(low, high);
     }
 
     private struct Particle

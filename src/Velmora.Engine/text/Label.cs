@@ -20,25 +20,27 @@ public sealed class Label : Graphic, ILayout
     private SKImage? _raster;
     private float _rasterScale;
     private float _lastScale;
+    private float _scale;
+    private long _scaleFrame = -1;
 
-    [Authored] public string Text { get; set => field = value ?? ""; } = "";
-    [Authored] public Font Font { get; set; } = Font.Default;
-    [Authored] public float FontSize { get; set; } = 40;
+    [Authored] public string Text { get; set => Change(ref field, value ?? ""); } = "";
+    [Authored] public Font Font { get; set => Change(ref field, value); } = Font.Default;
+    [Authored] public float FontSize { get; set => Change(ref field, value); } = 40;
 
     /// <summary>Where the text sits in the rectangle: one of the <see cref="Anchor"/> points.</summary>
-    [Authored] public Vector2 Alignment { get; set; } = Anchor.Center;
+    [Authored] public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
 
-    [Authored] public float LineSpacing { get; set; } = 1.15f;
-    [Authored] public bool Wraps { get; set; } = true;
-    [Authored] public bool Shrinks { get; set; } = true;
+    [Authored] public float LineSpacing { get; set => Change(ref field, value); } = 1.15f;
+    [Authored] public bool Wraps { get; set => Change(ref field, value); } = true;
+    [Authored] public bool Shrinks { get; set => Change(ref field, value); } = true;
 
     /// <summary>Off for text that a player wrote, which then shows exactly as typed.</summary>
-    [Authored] public bool ReadsTags { get; set; } = true;
+    [Authored] public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
-    [Authored] public Color OutlineColor { get; set; } = Color.Black;
+    [Authored] public Color OutlineColor { get; set => Change(ref field, value); } = Color.Black;
 
     /// <summary>How far the outline reaches beyond the letters, in units of the font size.</summary>
-    [Authored] public float OutlineWidth { get; set; }
+    [Authored] public float OutlineWidth { get; set => Change(ref field, value); }
 
     /// <summary>Keeps the object as wide as the unwrapped text.</summary>
     [Authored] public bool FitsWidth { get; set; }
@@ -169,8 +171,20 @@ public sealed class Label : Graphic, ILayout
     private SKImage RasterFor(SKSize size, float scale, float windowScale)
     {
         const float Tolerance = 0.001f;
+        // Compared with the frame before, not the last draw: a label drawn twice in a frame must look the same both times.
+        if (Time.Frame != _scaleFrame)
+        {
+            (_lastScale, _scaleFrame) = (_scale, Time.Frame);
+        }
+
+        _scale = scale;
         var resting = Math.Abs(scale - _lastScale) < Tolerance || _lastScale == 0;
-        _lastScale = scale;
+        if (!resting)
+        {
+            // The stretched raster is replaced by a sharp one once the scale holds still, which the screen must show.
+            Repaint();
+        }
+
         if (_raster != null && (!resting || Math.Abs(scale - _rasterScale) < Tolerance) && scale < 1.5f * _rasterScale)
         {
             return _raster;

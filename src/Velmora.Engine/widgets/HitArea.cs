@@ -5,6 +5,8 @@ public class HitArea : Graphic
 {
     public HitArea() => TakesHits = true;
 
+    internal sealed override bool Paints => false;
+
     protected internal sealed override void Draw(Painter painter, in Shading shading)
     {
     }

@@ -38,5 +38,17 @@ public sealed class BenchReport(bool verbose)
         }
     }
 
+    /// <summary>Lists what the frames painted on average, layer by layer, in draws and in window-sized screens of pixels.</summary>
+    public static void AddPainting(string title, IReadOnlyList<FrameMeter.Frame> frames, int windowPixels)
+    {
+        Console.WriteLine($"{title}, per frame, by layer: draws, and pixels painted in screens of the window");
+        var paintings = frames.SelectMany(frame => frame.Painted).ToList();
+        foreach (var layer in paintings.GroupBy(painting => painting.Layer).Concat(paintings.GroupBy(_ => "all")))
+        {
+            var (draws, pixels) = (layer.Sum(painting => painting.Draws), layer.Sum(painting => (double)painting.Pixels));
+            Console.WriteLine($"  {(layer.Key == "" ? "(none)" : layer.Key),-20}{draws / (double)frames.Count,10:0.0}{pixels / frames.Count / windowPixels,10:0.00}");
+        }
+    }
+
     private static void PrintRow(params object[] cells) => Console.WriteLine(string.Format("{0,-64}{1,12}{2,10}  {3}", cells).TrimEnd());
 }

@@ -29,14 +29,21 @@ public static class FrameBench
 
         // The two scenes take turns, so that whatever else the machine is doing slows both alike.
         var (busy, reference) = (new List<FrameMeter.Frame>(), new List<double>());
+        var (busyTime, referenceTime) = (TimeSpan.Zero, TimeSpan.Zero);
         for (var round = 0; round < Rounds; round++)
         {
+            var start = ProcessorTime.OfThisProcess();
             reference.AddRange(Enumerable.Range(0, FramesPerRound).Select(_ => referenceScene.TimeFrame(window)));
+            var middle = ProcessorTime.OfThisProcess();
             busy.AddRange(meter.Record(() => PlayBusily(game, ref frame, FramesPerRound)));
+            (referenceTime, busyTime) = (referenceTime + middle - start, busyTime + ProcessorTime.OfThisProcess() - middle);
         }
 
         game.Play(3);
         var idle = meter.Record(() => game.Play(IdleSeconds));
+        var windowPixels = window.PixelSize.Width * window.PixelSize.Height;
+        AddPainting("The busy map, scrolled", busy, windowPixels);
+        AddPainting("The busy map, left alone", idle, windowPixels);
 
         var (yardstick, times) = (Median(reference), busy.ConvertAll(busyFrame => busyFrame.Whole));
         report.Add("Reference frame, median", yardstick, "ms");
@@ -44,6 +51,8 @@ public static class FrameBench
         report.Add($"Busy frame, median ({Median(times):0.0} ms)", Median(times) / yardstick, "x", limit: 2);
         report.Add($"Busy frame, 99th percentile ({Percentile(times, 0.99):0.0} ms)", Percentile(times, 0.99) / yardstick, "x", limit: 4);
         report.Add("Busy frame, 99th percentile while the art is first drawn", Percentile(first.Select(one => one.Whole), 0.99), "ms");
+        var processorShare = busyTime / busy.Count / (referenceTime / reference.Count);
+        report.Add($"Busy frame, processor time on all threads ({busyTime.TotalMilliseconds / busy.Count:0.0} ms)", processorShare, "x", limit: 1);
         report.Add("Update alone, median", Median(busy.Select(one => one.Update)), "ms", limit: 0.5);
         report.Add("Allocated by a frame of the idle map, mean", idle.Average(one => one.Allocated) / 1000, "KB", limit: 4);
     }

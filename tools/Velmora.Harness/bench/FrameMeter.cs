@@ -18,8 +18,6 @@ public sealed class FrameMeter
         driver.RunFrame = Measure;
     }
 
-
-
     /// <summary>The frames that the action runs.</summary>
     public List<Frame> Record(Action play)
     {
@@ -33,7 +31,8 @@ public sealed class FrameMeter
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         run.Step(_draw);
         var whole = Stopwatch.GetElapsedTime(start);
-        _frames.Add(new Frame(whole.TotalMilliseconds, (whole - _drawing).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        _frames.Add(new Frame(whole.TotalMilliseconds, (whole - _drawing).TotalMilliseconds, allocated, [.. run.LastDrawing.Layers]));
     }
 
     private void Draw()
@@ -44,6 +43,6 @@ public sealed class FrameMeter
         _drawing = Stopwatch.GetElapsedTime(start);
     }
 
-    /// <summary>Milliseconds for all of a frame and for all but its drawing, and the bytes that all of it allocated.</summary>
-    public readonly record struct Frame(double Whole, double Update, long Allocated);
+    /// <summary>Milliseconds for all of a frame and for all but its drawing, the bytes that all of it allocated, and what it painted.</summary>
+    public readonly record struct Frame(double Whole, double Update, long Allocated, LayerPainting[] Painted);
 }

@@ -14,6 +14,11 @@ public static class ProgramBench
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan MinimisedTime = TimeSpan.FromSeconds(15);
 
+    /// <summary>Long enough for a dialog to close and for the first rasters of what is on the screen to be made.</summary>
+    private static readonly TimeSpan ScreenSettling = TimeSpan.FromSeconds(4);
+
+    private static readonly TimeSpan WatchedTime = TimeSpan.FromSeconds(20);
+
     private static string Root => Path.GetDirectoryName(RunOptions.FindContentFolder())!;
 
     public static void Measure(BenchDisplay display, BusySave save, BenchReport report)
@@ -29,12 +34,23 @@ public static class ProgramBench
         Play(returning);
         MeasureStarts("again in chapter 14", () => returning, report);
 
+        Play(save.NewFolder(), program => report.Add(
+            "Share of a core, all threads, a new game's first screen", ShareWhenSettled(program), "", limit: 0.25));
+
         var tour = PlanTour(save);
+        Play(save.Copy(), ["--no-opengl"], program =>
+        {
+            display.OnWindow(tour[0]);
+            report.Add("Share of a core, main thread, the busy map on the CPU", ShareWhenSettled(program, program.Id), "", limit: 0.5);
+        });
+
         Play(save.Copy(), program =>
         {
-            tour.ForEach(display.OnWindow);
+            display.OnWindow(tour[0]);
+            report.Add("Share of a core, all threads, the busy map", ShareWhenSettled(program), "", limit: 0.4);
+            tour.Skip(1).ToList().ForEach(display.OnWindow);
             program.Refresh();
-            report.Add("Resident memory, peak over the map and all screens", program.PeakWorkingSet64 / 1e6, "MB", limit: 350);
+            report.Add("Resident memory, peak over the map and all screens", program.PeakWorkingSet64 / 1e6, "MB", limit: 300);
 
             // With no window manager, a window that is taken off the screen counts as minimised.
             display.OnWindow("windowunmap");
@@ -74,13 +90,21 @@ public static class ProgramBench
         return $"mousemove --window %1 {(int)point.X} {BenchDisplay.WindowHeight - (int)point.Y}";
     }
 
+    private static double ShareWhenSettled(Process program, int? thread = null)
+    {
+        Thread.Sleep(ScreenSettling);
+        return ProcessorTime.ShareOver(WatchedTime, program.Id, thread);
+    }
+
+    private static TimeSpan Play(string folder, Action<Process>? whenReady = null) => Play(folder, [], whenReady);
+
     /// <summary>Starts the program, lets the action have it once the map is up, and returns how long that took.</summary>
-    private static TimeSpan Play(string folder, Action<Process>? whenReady = null)
+    private static TimeSpan Play(string folder, string[] options, Action<Process>? whenReady)
     {
         var log = Path.Combine(folder, Logger.FileName);
         File.Delete(log);
         var watch = Stopwatch.StartNew();
-        using var program = Process.Start("dotnet", [Path.Combine(Root, "artifacts/play/VelmoraFair.dll"), "--data-dir", folder]);
+        using var program = Process.Start("dotnet", [Path.Combine(Root, "artifacts/play/VelmoraFair.dll"), "--data-dir", folder, .. options]);
         try
         {
             while (!File.Exists(log) || !File.ReadAllText(log).Contains(WindowHost.ReadyNote))

@@ -1,0 +1,98 @@
+using SkiaSharp;
+using Velmora.View;
+
+namespace Velmora.Tests.EngineLayer;
+
+/// <summary>The window paints only where the screen changed. Every kind of change must show, and leave what a whole drawing would.</summary>
+public class RepaintTests : EngineTest
+{
+    private const float Scale = 0.25f;
+
+    [Theory]
+    [InlineData("nothing", "")]
+    [InlineData("hidden", "Screen")]
+    [InlineData("shown", "Screen")]
+    [InlineData("moved", "Screen")]
+    [InlineData("its parent moved", "Screen")]
+    [InlineData("tinted", "Screen")]
+    [InlineData("faded", "Screen")]
+    [InlineData("faded by a group", "Screen")]
+    [InlineData("greyed by a group", "Screen")]
+    [InlineData("cut by a new mask", "Screen")]
+    [InlineData("its mask moved", "Screen")]
+    [InlineData("its picture mask moved", "Screen")]
+    [InlineData("flashed by its material", "Screen")]
+    [InlineData("given a material", "Screen")]
+    [InlineData("filled less", "Screen")]
+    [InlineData("given other text", "Screen")]
+    [InlineData("brought to the front", "Screen")]
+    [InlineData("moved to another layer", "Screen, Dialog")]
+    [InlineData("its particles flew", "Screen")]
+    [InlineData("moved on the map", "MapBuild")]
+    public void AChangeRepaintsItsLayerAndLeavesWhatAWholeDrawingWould(string change, string layers)
+    {
+        var flash = new Material { FlashColor = Color.White };
+        var scene = Spawn(Kit.Group(
+            "Scene",
+            Kit.Fill(new Color(0.1f, 0.1f, 0.3f)).OnLayer("MapScreen"),
+            Kit.Fill(new Color(0, 1, 1)).Named("Stall").At(-50, 100).Sized(150, 150).OnLayer("MapBuild"),
+            Kit.Group(
+                "Screen",
+                Kit.Fill(new Color(1, 0, 0)).Named("Red").At(-100, 0).Sized(300, 300).Set<Image>(image => image.Material = flash),
+                Kit.Fill(new Color(0, 1, 0)).Named("Green").At(50, 50).Sized(300, 300),
+                Kit.Fill(new Color(1, 1, 0)).Named("Yellow").At(-300, -300).Sized(200, 200).Hidden(),
+                Kit.Label("12").Named("Count").At(0, -500).Sized(400, 120),
+                Kit.Group("Window", Kit.Fill(new Color(0, 0, 1)).Named("Blue").Stretch()).At(300, 500).Sized(200, 200).With<RectMask>(),
+                Kit.Pill(Color.White).Named("Porthole").At(-300, 500).Sized(200, 200).With(new SpriteMask { ShowsGraphic = false })
+                    .Add(Kit.Fill(new Color(1, 0, 1)).Named("Pink").Stretch(-100)),
+                new SceneObject("Sparks").At(0, 300).Sized(100, 100).With(new ParticleSystem
+                {
+                    Sprites = [new BoxSprite { Radius = 10 }],
+                    Burst = 10,
+                    Speed = 200,
+                    Lifetime = 2,
+                })).Stretch().OnLayer("Screen"),
+            Kit.Fill(Color.White).Named("Note").At(300, 700).Sized(100, 100).OnLayer("Dialog")).Stretch());
+        var (screen, red) = (scene.Find("Screen")!, scene.Find("Screen/Red")!);
+        Driver.Step();
+        using var kept = new KeptScreen(Driver.Run, Scale);
+        kept.Paint(whole: true);
+        Assert.Empty(kept.Paint(whole: false));
+
+        Action act = change switch
+        {
+            "nothing" => () => { }
+            ,
+            "hidden" => () => red.SetActive(false),
+            "shown" => () => scene.Find("Screen/Yellow")!.SetActive(true),
+            "moved" => () => red.AnchoredPosition += new Vector2(40, 10),
+            "its parent moved" => () => screen.AnchoredPosition += new Vector2(0, 30),
+            "tinted" => () => red.Require<Image>().Color = new Color(1, 0.5f, 0),
+            "faded" => () => red.Require<Image>().Alpha = 0.5f,
+            "faded by a group" => () => screen.AddComponent(new CanvasGroup { Alpha = 0.5f }),
+            "greyed by a group" => () => screen.AddComponent(new CanvasGroup { Greyscale = true }),
+            "cut by a new mask" => () => red.Add(Kit.Fill(Color.Black).Sized(40, 40)).AddComponent(new RectMask()),
+            "its mask moved" => () => scene.Find("Screen/Window")!.AnchoredPosition += new Vector2(50, 0),
+            "its picture mask moved" => () => scene.Find("Screen/Porthole")!.AnchoredPosition += new Vector2(50, 0),
+            "flashed by its material" => () => flash.SetFloat(Material.FlashAmount, 0.5f),
+            "given a material" => () => scene.Find("Screen/Green")!.Require<Image>().Material = new Material { Greyscale = true },
+            "filled less" => () => (red.Require<Image>().FillMode, red.Require<Image>().FillAmount) = (FillMode.FromLeft, 0.5f),
+            "given other text" => () => scene.Find("Screen/Count")!.Require<Label>().Text = "13",
+            "brought to the front" => () => red.MoveToFront(),
+            "its particles flew" => () => Driver.Step(3),
+            "moved on the map" => () => scene.Find("Stall")!.AnchoredPosition += new Vector2(30, -20),
+            _ => () => red.OnLayer("Dialog"),
+        };
+        act();
+
+        var painted = kept.Paint(whole: false);
+        Assert.Equal(layers, string.Join(", ", Driver.Run.LastDrawing.ChangedLayers));
+        Assert.Equal(layers == "", painted.Count == 0);
+        using var whole = Driver.Render(Scale);
+        Assert.Equal(0, kept.CountDifferences(whole));
+
+        // A window that lost its picture is painted whole again.
+        kept.Paint(whole: true);
+        Assert.Equal(0, kept.CountDifferences(whole));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Velmora.Tests.Map;
+
+/// <summary>The map played with its picture painted only where it changed, frame by frame, as the window paints it.</summary>
+public sealed class MapRepaintTests : MapTest
+{
+    private const float Scale = 0.25f;
+
+    /// <summary>
+    /// On the CPU a smoothed edge comes out up to a sixth of a shade different where a painted area begins, as the clip changes
+    /// how its coverage adds up; a missed change differs far more.
+    /// </summary>
+    private const int EdgeShade = 48;
+
+    [Fact]
+    public void APictureKeptFromFrameToFrameStaysTheSameAsAWholeDrawing()
+    {
+        using var kept = new KeptScreen(Game.Run, Scale);
+        kept.Paint(whole: true);
+        var checks = new List<string>();
+        Game.RunFrame = run => run.Step(() =>
+        {
+            kept.Paint();
+            using var whole = Game.Render(Scale);
+            if (kept.CountDifferences(whole, EdgeShade) is > 0 and var count)
+            {
+                checks.Add($"{count} pixels at frame {Time.Frame}");
+            }
+        });
+
+        Game.Progress.Cash = 1e6;
+        Game.Click(Game.Widget(Cart, "BuildButton"));
+        Game.PlayWithoutDialogs(3);
+        Game.Widget(Cart).BusinessData!.AddCustomers(20, 0);
+        Game.Play(2);
+        HudManager.Instance.PlayLootCurrencyAnimation(UserData.Currency.Cash, 1000, Vector2.Zero, addCurrencyOffset: false);
+        Game.Play(1);
+        Game.Map.MapScrollViewAutoScroll.ScrollRect.VerticalNormalizedPosition = 0.5f;
+        Game.Play(1);
+
+        Assert.Empty(checks);
+    }
+}
