@@ -25,6 +25,7 @@ internal static class Program
         catch (Exception exception) when (exception is StartupException or ContentException)
         {
             Console.Error.WriteLine(exception.Message);
+            NoConsoleNotice.Show(exception.Message);
             return 1;
         }
     });

@@ -71,11 +71,22 @@ public sealed class VirtualDisplay : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private long? FindWindow()
+    /// <summary>Every window shown with the game's title: the game's own, and any message box of the program's.</summary>
+    public List<long> Windows()
     {
         using var search = new ChildProcess(_name, "xdotool", "search", "--onlyvisible", "--name", DesktopWindow.Title);
-        return search.WaitForExit() == 0 ? long.Parse(search.ReadLine()) : null;
+        var found = search.ReadToEnd();
+        return [.. found.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(long.Parse)];
     }
+
+    /// <summary>The process that shows the window.</summary>
+    public int ProcessOf(long window)
+    {
+        using var search = new ChildProcess(_name, "xdotool", "getwindowpid", window);
+        return int.Parse(search.ReadToEnd().Trim());
+    }
+
+    private long? FindWindow() => Windows() is [var first, ..] ? first : null;
 }
 
 /// <summary>A test that needs Xvfb and xdotool.</summary>

@@ -74,6 +74,23 @@ public class WindowsBuildTests
                 Assert.Contains("already running", second.Errors);
             }
 
+            // Started as from the desktop, with no console to write to, a copy that cannot start says why in a box.
+            var gameWindow = display.Windows();
+            using (var fromDesktop = wine.StartAsFromTheDesktop(display, Path.Combine(release, "VelmoraFair.exe")))
+            {
+                Assert.Equal(0, fromDesktop.WaitForExit());
+            }
+
+            PlayScriptTests.Await("a message box", () => display.Windows().Except(gameWindow).Any());
+            // Wine without fonts draws no button in it to press; that copy has nothing left to do but wait for one.
+            using (var box = new ChildProcess(null, "kill", display.ProcessOf(display.Windows().Except(gameWindow).First())))
+            {
+                Assert.Equal(0, box.WaitForExit());
+            }
+
+            PlayScriptTests.Await("the box to go", () => display.Windows().SequenceEqual(gameWindow));
+            display.Xdotool("windowfocus", gameWindow[0]);
+
             // The window keeps its own time, so the clicks go round until they have all been taken.
             PlayScriptTests.Await("a stall", () =>
             {
@@ -156,6 +173,13 @@ public class WindowsBuildTests
         public string LocalAppData(string name) => Path.Combine(Prefix, "drive_c", "users", Environment.UserName, "AppData", "Local", name);
 
         public ChildProcess Start(VirtualDisplay display, string program) => display.Start(_environment, Program, program);
+
+        /// <summary>
+        /// Starts the program as a double click does, with no standard handles; none of the test's pipes goes with it, so that
+        /// waiting for this start does not wait for the program.
+        /// </summary>
+        public ChildProcess StartAsFromTheDesktop(VirtualDisplay display, string program) =>
+            display.Start(_environment, "sh", "-c", "\"$0\" start /unix \"$1\" </dev/null >/dev/null 2>&1", Program, program);
 
         public void Dispose()
         {
