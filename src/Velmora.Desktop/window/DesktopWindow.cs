@@ -26,21 +26,26 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     /// <param name="allowOpenGL">False draws on the CPU, which is also what happens where OpenGL fails.</param>
     /// <param name="height">The height to open at; by default most of the desktop's.</param>
+    /// <param name="allowSoftwareOpenGL">Draws with OpenGL even where it rasterises on the processor, which costs more than the CPU.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public DesktopWindow(bool allowOpenGL = true, int? height = null)
+    public DesktopWindow(bool allowOpenGL = true, int? height = null, bool allowSoftwareOpenGL = false)
     {
         ConnectToDisplay();
         var startHeight = height ?? FittingHeight();
         IWindowSurface? surface = null;
+        string? software = null;
         if (allowOpenGL)
         {
             GlSurface.RequestFormat();
             Handle = SDL_CreateWindow(Title, WidthFor(startHeight), startHeight, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            surface = Handle == null ? null : GlSurface.TryCreate(Handle);
+            surface = Handle == null ? null : GlSurface.TryCreate(Handle, allowSoftwareOpenGL, out software);
+            SoftwareOpenGL = surface is null ? software : null;
         }
 
         if (surface is null)
         {
+            // Without this SDL shows the window's pixels through a renderer of its own, which may be that same software OpenGL.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             SDL_DestroyWindow(Handle);
             Handle = SDL_CreateWindow(Title, WidthFor(startHeight), startHeight, Flags);
             surface = Handle != null ? new CpuSurface(Handle) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
@@ -51,6 +56,9 @@ public sealed unsafe class DesktopWindow : IDisposable
     }
 
     public bool UsesOpenGL => _surface is GlSurface;
+
+    /// <summary>The name of the OpenGL renderer where it only rasterises on the processor.</summary>
+    public string? SoftwareOpenGL { get; }
 
     internal SDL_Window* Handle { get; }
 
@@ -83,6 +91,11 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
 
         _shown = run;
+        if (Environment.GetEnvironmentVariable("VTRACE") != null)
+        {
+            Console.Error.WriteLine($"F {string.Join(" ", changed.Select(r => $"{r.Left},{r.Top},{r.Width}x{r.Height}"))} | {string.Join(" ", run.LastDrawing.Layers.Select(l => $"{l.Layer}:{l.Draws}/{l.Pixels / 1000}k"))} | ch {string.Join(",", run.LastDrawing.ChangedLayers)}");
+        }
+
         if (whole || _isExposed || changed.Count > 0)
         {
             Present();

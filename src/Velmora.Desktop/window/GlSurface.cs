@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
+
+    /// <summary>How OpenGL names its renderer where the system has no graphics driver and rasterises on the processor.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "gdi generic"];
 
     /// <summary>Left alone, Skia keeps 256 MB of textures that are out of use. They are quick to upload again.</summary>
     private const int TextureLifeMilliseconds = 3000;
@@ -42,12 +47,23 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Null where the system's OpenGL is missing or too old.</summary>
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <summary>Null where the system's OpenGL is missing or too old, or, unless accepted, only rasterises on the processor.</summary>
+    /// <param name="software">The renderer's name where OpenGL is software only; it is then given up unless accepted.</param>
+    public static GlSurface? TryCreate(SDL_Window* window, bool acceptSoftware, out string? software)
     {
+        software = null;
         SDL_GLContextState* gl = SDL_GL_CreateContext(window);
         if (gl == null)
         {
+            return null;
+        }
+
+        // Such a renderer does on the processor what Skia's own rasteriser does, with a copy of each frame and a thread per core
+        // on top: the game costs less drawing on the CPU itself.
+        software = SoftwareRendererName();
+        if (software != null && !acceptSoftware)
+        {
+            SDL_GL_DestroyContext(gl);
             return null;
         }
 
@@ -64,6 +80,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
         functions?.Dispose();
         SDL_GL_DestroyContext(gl);
         return null;
+    }
+
+    private static string? SoftwareRendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString == null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererName));
+        return name != null && SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase)) ? name : null;
     }
 
     public SKCanvas Begin(SKSizeI size, out bool isNew)

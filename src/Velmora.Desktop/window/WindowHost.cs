@@ -36,7 +36,9 @@ public sealed unsafe class WindowHost : IDisposable
         _sound = new SoundDevice(Run.Mixer);
         _window = window;
         _draw = () => window.Draw(Run);
-        Log.Info($"[Window] Drawing {(window.UsesOpenGL ? "with OpenGL" : "on the CPU")}.");
+        Log.Info(window.UsesOpenGL ? "[Window] Drawing with OpenGL."
+            : window.SoftwareOpenGL is { } software ? $"[Window] Drawing on the CPU: OpenGL here is software only ({software})."
+            : "[Window] Drawing on the CPU.");
     }
 
     public Run Run { get; }

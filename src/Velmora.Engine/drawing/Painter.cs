@@ -44,10 +44,16 @@ public sealed class Painter : IDisposable
 
     internal void Begin(SKCanvas canvas)
     {
+        Enter(canvas);
+        Rasters.BeginFrame(WindowScale);
+    }
+
+    /// <summary>Goes on drawing the same frame on another canvas, scaled as the first.</summary>
+    internal void Enter(SKCanvas canvas)
+    {
         Canvas = canvas;
         var host = canvas.TotalMatrix;
         WindowScale = host.ScaleY;
-        Rasters.BeginFrame(WindowScale);
         _worldToDevice = Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
     }

@@ -58,5 +58,5 @@ internal static class Raster
     }
 
     private static SKImageInfo FormatFor(int width, int height) =>
-        new(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        new(Math.Max(1, width), Math.Max(1, height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 }

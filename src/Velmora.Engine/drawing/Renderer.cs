@@ -12,13 +12,14 @@ internal sealed class Renderer : IDisposable
     private const float Rounding = 0.01f;
 
     /// <summary>Device pixels around a changed area for smoothed edges and for pictures snapped to the pixel grid.</summary>
-    private const int Margin = 2;
+    internal const int Margin = 2;
 
     private readonly Painter _painter = new();
     private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
     private readonly ScreenChanges _changes = new();
     private readonly List<DrawItem> _inArea = [];
     private readonly List<SKRectI> _painted = [];
+    private readonly KeptLayers _layers = new();
 
     public DrawingReport Report { get; } = new();
 
@@ -40,7 +41,11 @@ internal sealed class Renderer : IDisposable
         _changes.Compare(items);
         Report.ChangedLayers = _changes.ChangedLayers;
         _painted.Clear();
-        if (whole)
+        if (canvas.Context is null)
+        {
+            _layers.Paint(this, canvas, items, whole);
+        }
+        else if (whole)
         {
             _painted.Add(_painter.ToPixels(Screen.WorldRect, margin: 0));
         }
@@ -48,7 +53,7 @@ internal sealed class Renderer : IDisposable
         {
             foreach (var area in _changes.Areas)
             {
-                AddPainted(_painter.ToPixels(area, Margin));
+                AddPainted(_painted, _painter.ToPixels(area, Margin));
             }
         }
 
@@ -58,18 +63,15 @@ internal sealed class Renderer : IDisposable
             canvas.ResetMatrix();
             canvas.ClipRect(pixels);
             canvas.Clear(background);
-            // A graphic may spill over its bounds by as much as the margin, which the clip then cuts.
-            var (area, reach) = (_painter.ToWorld(pixels), _painter.ToWorld(SKRectI.Inflate(pixels, Margin, Margin)));
-            _inArea.Clear();
-            foreach (ref readonly var item in items)
+            if (canvas.Context is null)
             {
-                if (item.Graphic.DrawnBounds.Overlaps(reach))
-                {
-                    _inArea.Add(item);
-                }
+                _layers.Show(this, canvas, pixels);
+            }
+            else
+            {
+                DrawIn(canvas, items, pixels);
             }
 
-            DrawCovering(canvas, CollectionsMarshal.AsSpan(_inArea), area);
             canvas.RestoreToCount(depth);
         }
 
@@ -80,6 +82,7 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _layers.Dispose();
         _painter.Dispose();
         _keepInside.Dispose();
     }
@@ -118,24 +121,47 @@ internal sealed class Renderer : IDisposable
     /// Adds an area of pixels, joined with any that it overlaps once rounded. Each pixel is then painted once: smoothed edges
     /// come out a shade different where a clip begins, and a second pass would leave that shade inside the picture.
     /// </summary>
-    private void AddPainted(SKRectI pixels)
+    internal static void AddPainted(List<SKRectI> painted, SKRectI pixels)
     {
-        for (var i = 0; i < _painted.Count; i++)
+        for (var i = 0; i < painted.Count; i++)
         {
-            if (_painted[i].IntersectsWith(pixels))
+            if (painted[i].IntersectsWith(pixels))
             {
-                pixels.Union(_painted[i]);
-                _painted.RemoveAt(i);
+                pixels.Union(painted[i]);
+                painted.RemoveAt(i);
                 i = -1;
             }
         }
 
-        _painted.Add(pixels);
+        painted.Add(pixels);
+    }
+
+    /// <summary>Paints the items that reach into those pixels, clipped to them, over what the canvas holds there.</summary>
+    internal void DrawIn(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKRectI pixels)
+    {
+        // A graphic may spill over its bounds by as much as the margin, which the clip then cuts.
+        var (area, reach) = (_painter.ToWorld(pixels), _painter.ToWorld(SKRectI.Inflate(pixels, Margin, Margin)));
+        _inArea.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic.DrawnBounds.Overlaps(reach))
+            {
+                _inArea.Add(item);
+            }
+        }
+
+        DrawCovering(canvas, CollectionsMarshal.AsSpan(_inArea), area);
     }
 
     private static bool AreEquallyCut(in DrawItem a, in DrawItem b) => a.State.Clip == b.State.Clip && a.State.Mask == b.State.Mask;
 
-    private void Begin(SKCanvas canvas)
+    internal Painter Painter => _painter;
+
+    internal ScreenChanges Changes => _changes;
+
+    internal List<SKRectI> Painted => _painted;
+
+    internal void Begin(SKCanvas canvas)
     {
         _painter.Begin(canvas);
         Report.Begin();

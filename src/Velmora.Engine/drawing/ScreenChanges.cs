@@ -12,22 +12,32 @@ internal sealed class ScreenChanges
 
     private readonly List<Rect> _areas = [];
     private readonly List<string> _changedLayers = [];
+
+    /// <summary>The changed areas of each layer in <see cref="_changedLayers"/>, at the same index; the lists are reused.</summary>
+    private readonly List<List<Rect>> _layerAreas = [];
     private Dictionary<Graphic, Look> _before = [];
     private Dictionary<Graphic, Look> _now = [];
 
     /// <summary>Where the graphic being compared can be seen: its clip, and its mask's bounds.</summary>
     private Rect _sight;
 
+    /// <summary>The layer of the graphic being compared.</summary>
+    private string _layer = "";
+
     /// <summary>The changed areas of the latest comparison, in world units, apart from one another.</summary>
     public IReadOnlyList<Rect> Areas => _areas;
 
     public IReadOnlyList<string> ChangedLayers => _changedLayers;
+
+    /// <summary>The changed areas of one layer alone, apart from one another; empty for a layer that did not change.</summary>
+    public IReadOnlyList<Rect> AreasOf(string layer) => _changedLayers.IndexOf(layer) is >= 0 and var i ? _layerAreas[i] : [];
 
     /// <summary>Compares the graphics in sight with those of the last call, and keeps them for the next.</summary>
     public void Compare(ReadOnlySpan<DrawItem> items)
     {
         _areas.Clear();
         _changedLayers.Clear();
+        _layerAreas.ForEach(areas => areas.Clear());
         Graphic? below = null;
         var layer = "";
         foreach (ref readonly var item in items)
@@ -40,6 +50,7 @@ internal sealed class ScreenChanges
             // What is beneath on the same layer belongs to the look, so that a change of order shows where the two overlap.
             var look = LookOf(item, below);
             _sight = item.State.Mask is { } mask ? Intersect(item.State.Clip, mask.DrawnBounds) : item.State.Clip;
+            _layer = look.Layer;
             below = item.Graphic;
             if (look.Layer != layer)
             {
@@ -105,27 +116,27 @@ internal sealed class ScreenChanges
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
     /// <summary>Adds an area, joined with those it overlaps, or with the one that grows least by it once there are enough.</summary>
-    private void Add(Rect area)
+    private static void Add(List<Rect> areas, Rect area)
     {
         while (true)
         {
             var (nearest, growth) = (-1, float.MaxValue);
-            for (var i = 0; i < _areas.Count; i++)
+            for (var i = 0; i < areas.Count; i++)
             {
-                var added = _areas[i].Overlaps(area) ? float.MinValue : AreaOf(Union(_areas[i], area)) - AreaOf(_areas[i]) - AreaOf(area);
+                var added = areas[i].Overlaps(area) ? float.MinValue : AreaOf(Union(areas[i], area)) - AreaOf(areas[i]) - AreaOf(area);
                 (nearest, growth) = added < growth ? (i, added) : (nearest, growth);
             }
 
-            if (growth > float.MinValue && _areas.Count < MostAreas)
+            if (growth > float.MinValue && areas.Count < MostAreas)
             {
-                _areas.Add(area);
+                areas.Add(area);
                 return;
             }
 
             // The joined area may now overlap others, so it is added again.
-            area = Union(area, _areas[nearest]);
-            _areas[nearest] = _areas[^1];
-            _areas.RemoveAt(_areas.Count - 1);
+            area = Union(area, areas[nearest]);
+            areas[nearest] = areas[^1];
+            areas.RemoveAt(areas.Count - 1);
         }
     }
 
@@ -134,7 +145,8 @@ internal sealed class ScreenChanges
     {
         if (Intersect(area, _sight) is { Width: > 0, Height: > 0 } seen)
         {
-            Add(seen);
+            Add(_areas, seen);
+            Add(MarkLayer(_layer), seen);
         }
     }
 
@@ -142,17 +154,25 @@ internal sealed class ScreenChanges
     {
         if (look.Bounds is { Width: > 0, Height: > 0 })
         {
-            Add(look.Bounds);
-            MarkLayer(look.Layer);
+            Add(_areas, look.Bounds);
+            Add(MarkLayer(look.Layer), look.Bounds);
         }
     }
 
-    private void MarkLayer(string layer)
+    private List<Rect> MarkLayer(string layer)
     {
-        if (!_changedLayers.Contains(layer))
+        var i = _changedLayers.IndexOf(layer);
+        if (i < 0)
         {
+            i = _changedLayers.Count;
             _changedLayers.Add(layer);
+            if (_layerAreas.Count == i)
+            {
+                _layerAreas.Add([]);
+            }
         }
+
+        return _layerAreas[i];
     }
 
     private readonly record struct Look(

@@ -8,7 +8,7 @@ internal static class ShowcaseProgram
     private static int Main(string[] arguments) => LaunchOptions.Parse(arguments, options =>
     {
         var same = new DriverOptions();
-        using var window = new DesktopWindow(options.AllowOpenGL);
+        using var window = new DesktopWindow(options.AllowOpenGL, allowSoftwareOpenGL: true);
         using var host = new WindowHost(window, new RunOptions
         {
             DataFolder = options.DataFolder,

@@ -3,7 +3,7 @@ using Velmora.Desktop;
 
 namespace Velmora.Harness;
 
-/// <summary>Measures the game in its real window, on software OpenGL under an X server of its own.</summary>
+/// <summary>Measures the game in its real window, under an X server of its own.</summary>
 public sealed class BenchCommand : Command
 {
     private const string Dialogs = "dialogs";
@@ -32,10 +32,10 @@ public sealed class BenchCommand : Command
         report.Begin();
         using (var window = new DesktopWindow(height: BenchDisplay.WindowHeight))
         {
-            if (!window.UsesOpenGL)
-            {
-                throw new DriverException("The benchmark needs OpenGL: install libgl1 and libgl1-mesa-dri.");
-            }
+            // The window draws as the game's would on this machine: where OpenGL is software only, that is on the CPU.
+            Console.WriteLine(window.UsesOpenGL ? "Drawing with OpenGL"
+                : window.SoftwareOpenGL is { } software ? $"Drawing on the CPU, as OpenGL here is software only ({software})"
+                : "Drawing on the CPU, as there is no OpenGL");
 
             // Dialogs come first, so that nothing else has warmed their code.
             if (wanted.Contains(Dialogs))

@@ -1,0 +1,249 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// The picture of each sorting layer, kept apart in memory so that a change in one layer repaints that layer alone. Where
+/// anything changed the window is then made up again from the kept pictures, back to front, each a plain copy of pixels. So a
+/// breathing figure in a dialog costs its own layer and a copy of those below, not the whole map beneath it once more.
+/// </summary>
+internal sealed class KeptLayers : IDisposable
+{
+    private const int InkMargin = 4 * Renderer.Margin;
+
+    private readonly Dictionary<(string Name, int Occurrence), Layer> _kept = [];
+    private readonly List<Layer> _shown = [];
+    private readonly List<SKRectI> _areas = [];
+    private readonly List<(string Name, int Occurrence)> _gone = [];
+
+    /// <summary>Where the screen lies in the window's pixels; every kept picture covers it.</summary>
+    private SKRectI _screen;
+
+    /// <summary>Paints each layer where it changed, and adds those areas, in the window's pixels, to the renderer's list.</summary>
+    public void Paint(Renderer renderer, SKCanvas canvas, ReadOnlySpan<DrawItem> items, bool whole)
+    {
+        var screen = SKRectI.Intersect(renderer.Painter.ToPixels(Screen.WorldRect, margin: 0), canvas.DeviceClipBounds);
+        if (screen != _screen)
+        {
+            Dispose();
+            (_screen, whole) = (screen, true);
+        }
+
+        if (screen.IsEmpty)
+        {
+            return;
+        }
+
+        var window = canvas.TotalMatrix;
+        _shown.Clear();
+        for (var start = 0; start < items.Length;)
+        {
+            var name = Renderer.LayerOf(items[start].State);
+            var end = start + 1;
+            while (end < items.Length && ReferenceEquals(Renderer.LayerOf(items[end].State), name))
+            {
+                end++;
+            }
+
+            var layer = Get(name);
+            _shown.Add(layer);
+            Paint(renderer, layer, items[start..end], window, whole);
+            start = end;
+        }
+
+        // A layer with nothing left in sight is let go; where it showed is marked by the graphics that went.
+        foreach (var (key, layer) in _kept)
+        {
+            if (!_shown.Contains(layer))
+            {
+                _gone.Add(key);
+            }
+        }
+
+        foreach (var key in _gone)
+        {
+            AddChanged(renderer, key.Name, whole);
+            _kept.Remove(key, out var layer);
+            layer!.Dispose();
+        }
+
+        _gone.Clear();
+        renderer.Painter.Enter(canvas);
+        if (whole)
+        {
+            renderer.Painted.Clear();
+            renderer.Painted.Add(screen);
+        }
+    }
+
+    /// <summary>Copies the kept layers into the window's canvas, whose matrix must be reset and clip set to those pixels.</summary>
+    public void Show(Renderer renderer, SKCanvas canvas, SKRectI pixels)
+    {
+        foreach (var layer in _shown)
+        {
+            var part = SKRectI.Intersect(pixels, layer.Inked);
+            if (!part.IsEmpty)
+            {
+                // Drawn whole at a pixel corner, a picture goes row by row straight from memory, and the clip keeps it to the part.
+                var depth = canvas.Save();
+                canvas.ClipRect(part);
+                canvas.DrawImage(layer.Image, _screen.Left, _screen.Top, default, null);
+                canvas.RestoreToCount(depth);
+                renderer.Report.Add(layer.ShownAs, (long)part.Width * part.Height);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var layer in _kept.Values)
+        {
+            layer.Dispose();
+        }
+
+        _kept.Clear();
+        _shown.Clear();
+        _screen = SKRectI.Empty;
+    }
+
+    private Layer Get(string name)
+    {
+        // Graphics of one layer come together, unless canvases with other lists of layers interleave them.
+        var occurrence = 0;
+        while (_kept.TryGetValue((name, occurrence), out var layer))
+        {
+            if (!_shown.Contains(layer))
+            {
+                return layer;
+            }
+
+            occurrence++;
+        }
+
+        return _kept[(name, occurrence)] = new Layer(name, _screen.Size);
+    }
+
+    private void AddChanged(Renderer renderer, string name, bool whole)
+    {
+        if (!whole)
+        {
+            foreach (var area in renderer.Changes.AreasOf(name))
+            {
+                var pixels = SKRectI.Intersect(renderer.Painter.ToPixels(area, Renderer.Margin), LocalScreen);
+                if (!pixels.IsEmpty)
+                {
+                    pixels.Offset(_screen.Left, _screen.Top);
+                    Renderer.AddPainted(renderer.Painted, pixels);
+                }
+            }
+        }
+    }
+
+    private SKRectI LocalScreen => SKRectI.Create(_screen.Size);
+
+    private void Paint(Renderer renderer, Layer layer, ReadOnlySpan<DrawItem> items, SKMatrix window, bool whole)
+    {
+        var isNew = layer.Begin(SKMatrix.CreateTranslation(-_screen.Left, -_screen.Top).PreConcat(window));
+        var painter = renderer.Painter;
+        painter.Enter(layer.Canvas);
+        _areas.Clear();
+        if (whole || isNew)
+        {
+            _areas.Add(LocalScreen);
+        }
+        else
+        {
+            foreach (var area in renderer.Changes.AreasOf(layer.Name))
+            {
+                Renderer.AddPainted(_areas, SKRectI.Intersect(painter.ToPixels(area, Renderer.Margin), LocalScreen));
+            }
+        }
+
+        foreach (var pixels in _areas)
+        {
+            if (!pixels.IsEmpty)
+            {
+                var depth = layer.Canvas.Save();
+                layer.Canvas.ResetMatrix();
+                layer.Canvas.ClipRect(pixels);
+                layer.Canvas.Clear(SKColors.Transparent);
+                layer.Canvas.SetMatrix(layer.Matrix);
+                renderer.DrawIn(layer.Canvas, items, pixels);
+                layer.Canvas.RestoreToCount(depth);
+            }
+        }
+
+        // A new layer's graphics are all new, and so marked where they are.
+        if (!isNew || whole)
+        {
+            foreach (var pixels in _areas)
+            {
+                if (!pixels.IsEmpty)
+                {
+                    Renderer.AddPainted(renderer.Painted, SKRectI.Create(pixels.Left + _screen.Left, pixels.Top + _screen.Top, pixels.Width, pixels.Height));
+                }
+            }
+        }
+        else
+        {
+            AddChanged(renderer, layer.Name, whole: false);
+        }
+
+        var inked = SKRectI.Empty;
+        foreach (ref readonly var item in items)
+        {
+            // Outlines and snapped pictures may spill a little further than the margin of a changed area, which is painted whole.
+            var pixels = painter.ToPixels(ScreenChanges.Intersect(item.Graphic.DrawnBounds, item.State.Clip), InkMargin);
+            inked = inked.IsEmpty ? pixels : SKRectI.Union(inked, pixels);
+        }
+
+        inked.Offset(_screen.Left, _screen.Top);
+        layer.Inked = inked;
+    }
+
+    private sealed class Layer(string name, SKSizeI size) : IDisposable
+    {
+        private SKBitmap? _bitmap;
+
+        public string Name => name;
+
+        /// <summary>The name under which the drawing report counts the copies of this layer into the window.</summary>
+        public string ShownAs { get; } = name + " (kept)";
+
+        public SKCanvas Canvas { get; private set; } = null!;
+
+        public SKImage Image { get; private set; } = null!;
+
+        /// <summary>The host's matrix, moved to the kept picture's corner.</summary>
+        public SKMatrix Matrix { get; private set; }
+
+        /// <summary>Where the layer's graphics can have painted, in the window's pixels.</summary>
+        public SKRectI Inked { get; set; }
+
+        /// <summary>Readies the canvas; true when the picture was only now made, and is clear.</summary>
+        public bool Begin(SKMatrix matrix)
+        {
+            Matrix = matrix;
+            var isNew = _bitmap is null;
+            if (isNew)
+            {
+                _bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+                _bitmap.Erase(SKColors.Transparent);
+                Canvas = new SKCanvas(_bitmap);
+
+                // The image reads the bitmap's pixels as they are when drawn, without a copy.
+                Image = SKImage.FromPixels(_bitmap.PeekPixels());
+            }
+
+            Canvas.SetMatrix(matrix);
+            return isNew;
+        }
+
+        public void Dispose()
+        {
+            Image?.Dispose();
+            Canvas?.Dispose();
+            _bitmap?.Dispose();
+        }
+    }
+}
