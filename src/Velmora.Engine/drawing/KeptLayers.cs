@@ -9,7 +9,17 @@ namespace Velmora.Engine;
 /// </summary>
 internal sealed class KeptLayers : IDisposable
 {
+    /// <summary>Outlines and snapped pictures may spill a little further than the margin of a changed area, which is painted whole.</summary>
     private const int InkMargin = 4 * Renderer.Margin;
+
+    /// <summary>A layer left empty this many frames is let go; one that empties and fills again, as loot does, is kept meanwhile.</summary>
+    private const int EmptyFramesKept = 300;
+
+    /// <summary>
+    /// Where the bottom layer changed over this share of the screen, as while the map scrolls, every layer would be painted and
+    /// then copied too: the frame is drawn straight into the window instead, and the layers are painted afresh once it settles.
+    /// </summary>
+    private const float MostChangedShare = 0.5f;
 
     private readonly Dictionary<(string Name, int Occurrence), Layer> _kept = [];
     private readonly List<Layer> _shown = [];
@@ -19,8 +29,11 @@ internal sealed class KeptLayers : IDisposable
     /// <summary>Where the screen lies in the window's pixels; every kept picture covers it.</summary>
     private SKRectI _screen;
 
-    /// <summary>Paints each layer where it changed, and adds those areas, in the window's pixels, to the renderer's list.</summary>
-    public void Paint(Renderer renderer, SKCanvas canvas, ReadOnlySpan<DrawItem> items, bool whole)
+    /// <summary>
+    /// Paints each layer where it changed, and lists where the window must be made up again. False when the frame is better
+    /// drawn straight into the window, whose areas to paint are then listed as without layers.
+    /// </summary>
+    public bool Paint(Renderer renderer, SKCanvas canvas, ReadOnlySpan<DrawItem> items, bool whole)
     {
         var screen = SKRectI.Intersect(renderer.Painter.ToPixels(Screen.WorldRect, margin: 0), canvas.DeviceClipBounds);
         if (screen != _screen)
@@ -29,9 +42,15 @@ internal sealed class KeptLayers : IDisposable
             (_screen, whole) = (screen, true);
         }
 
-        if (screen.IsEmpty)
+        if (!whole && !items.IsEmpty && ChangedShare(renderer.Changes.AreasOf(Renderer.LayerOf(items[0].State))) >= MostChangedShare)
         {
-            return;
+            foreach (var layer in _kept.Values)
+            {
+                layer.IsStale = true;
+            }
+
+            renderer.AddChangedAreas(whole: false);
+            return false;
         }
 
         var window = canvas.TotalMatrix;
@@ -47,22 +66,26 @@ internal sealed class KeptLayers : IDisposable
 
             var layer = Get(name);
             _shown.Add(layer);
+            layer.EmptyFrames = 0;
             Paint(renderer, layer, items[start..end], window, whole);
             start = end;
         }
 
-        // A layer with nothing left in sight is let go; where it showed is marked by the graphics that went.
+        // A layer with nothing left in sight is cleared where its graphics went, and let go after a while.
         foreach (var (key, layer) in _kept)
         {
             if (!_shown.Contains(layer))
             {
-                _gone.Add(key);
+                Paint(renderer, layer, [], window, whole);
+                if (++layer.EmptyFrames > EmptyFramesKept)
+                {
+                    _gone.Add(key);
+                }
             }
         }
 
         foreach (var key in _gone)
         {
-            AddChanged(renderer, key.Name, whole);
             _kept.Remove(key, out var layer);
             layer!.Dispose();
         }
@@ -74,6 +97,8 @@ internal sealed class KeptLayers : IDisposable
             renderer.Painted.Clear();
             renderer.Painted.Add(screen);
         }
+
+        return true;
     }
 
     /// <summary>Copies the kept layers into the window's canvas, whose matrix must be reset and clip set to those pixels.</summary>
@@ -106,6 +131,19 @@ internal sealed class KeptLayers : IDisposable
         _screen = SKRectI.Empty;
     }
 
+    private static float ChangedShare(IReadOnlyList<Rect> areas)
+    {
+        var changed = 0f;
+        foreach (var area in areas)
+        {
+            changed += area.Width * area.Height;
+        }
+
+        return changed / (Screen.WorldRect.Width * Screen.WorldRect.Height);
+    }
+
+    private SKRectI LocalScreen => SKRectI.Create(_screen.Size);
+
     private Layer Get(string name)
     {
         // Graphics of one layer come together, unless canvases with other lists of layers interleave them.
@@ -123,40 +161,30 @@ internal sealed class KeptLayers : IDisposable
         return _kept[(name, occurrence)] = new Layer(name, _screen.Size);
     }
 
-    private void AddChanged(Renderer renderer, string name, bool whole)
-    {
-        if (!whole)
-        {
-            foreach (var area in renderer.Changes.AreasOf(name))
-            {
-                var pixels = SKRectI.Intersect(renderer.Painter.ToPixels(area, Renderer.Margin), LocalScreen);
-                if (!pixels.IsEmpty)
-                {
-                    pixels.Offset(_screen.Left, _screen.Top);
-                    Renderer.AddPainted(renderer.Painted, pixels);
-                }
-            }
-        }
-    }
-
-    private SKRectI LocalScreen => SKRectI.Create(_screen.Size);
-
     private void Paint(Renderer renderer, Layer layer, ReadOnlySpan<DrawItem> items, SKMatrix window, bool whole)
     {
-        var isNew = layer.Begin(SKMatrix.CreateTranslation(-_screen.Left, -_screen.Top).PreConcat(window));
+        var isAfresh = layer.Begin(SKMatrix.CreateTranslation(-_screen.Left, -_screen.Top).PreConcat(window));
         var painter = renderer.Painter;
         painter.Enter(layer.Canvas);
         _areas.Clear();
-        if (whole || isNew)
+        foreach (var area in renderer.Changes.AreasOf(layer.Name))
         {
-            _areas.Add(LocalScreen);
+            Renderer.AddPainted(_areas, SKRectI.Intersect(painter.ToPixels(area, Renderer.Margin), LocalScreen));
         }
-        else
+
+        // The window holds the layer as it was, but for what changed since: only that is made up again there.
+        foreach (var pixels in _areas)
         {
-            foreach (var area in renderer.Changes.AreasOf(layer.Name))
+            if (!pixels.IsEmpty)
             {
-                Renderer.AddPainted(_areas, SKRectI.Intersect(painter.ToPixels(area, Renderer.Margin), LocalScreen));
+                Renderer.AddPainted(renderer.Painted, SKRectI.Create(pixels.Left + _screen.Left, pixels.Top + _screen.Top, pixels.Width, pixels.Height));
             }
+        }
+
+        if (whole || isAfresh)
+        {
+            _areas.Clear();
+            _areas.Add(LocalScreen);
         }
 
         foreach (var pixels in _areas)
@@ -173,26 +201,9 @@ internal sealed class KeptLayers : IDisposable
             }
         }
 
-        // A new layer's graphics are all new, and so marked where they are.
-        if (!isNew || whole)
-        {
-            foreach (var pixels in _areas)
-            {
-                if (!pixels.IsEmpty)
-                {
-                    Renderer.AddPainted(renderer.Painted, SKRectI.Create(pixels.Left + _screen.Left, pixels.Top + _screen.Top, pixels.Width, pixels.Height));
-                }
-            }
-        }
-        else
-        {
-            AddChanged(renderer, layer.Name, whole: false);
-        }
-
         var inked = SKRectI.Empty;
         foreach (ref readonly var item in items)
         {
-            // Outlines and snapped pictures may spill a little further than the margin of a changed area, which is painted whole.
             var pixels = painter.ToPixels(ScreenChanges.Intersect(item.Graphic.DrawnBounds, item.State.Clip), InkMargin);
             inked = inked.IsEmpty ? pixels : SKRectI.Union(inked, pixels);
         }
@@ -220,23 +231,28 @@ internal sealed class KeptLayers : IDisposable
         /// <summary>Where the layer's graphics can have painted, in the window's pixels.</summary>
         public SKRectI Inked { get; set; }
 
-        /// <summary>Readies the canvas; true when the picture was only now made, and is clear.</summary>
+        /// <summary>Set when frames went straight to the window, past the kept picture.</summary>
+        public bool IsStale { get; set; }
+
+        public int EmptyFrames { get; set; }
+
+        /// <summary>Readies the canvas; true when the picture must be painted whole, being new or stale.</summary>
         public bool Begin(SKMatrix matrix)
         {
             Matrix = matrix;
-            var isNew = _bitmap is null;
-            if (isNew)
+            var isAfresh = _bitmap is null || IsStale;
+            if (_bitmap is null)
             {
                 _bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-                _bitmap.Erase(SKColors.Transparent);
                 Canvas = new SKCanvas(_bitmap);
 
                 // The image reads the bitmap's pixels as they are when drawn, without a copy.
                 Image = SKImage.FromPixels(_bitmap.PeekPixels());
             }
 
+            IsStale = false;
             Canvas.SetMatrix(matrix);
-            return isNew;
+            return isAfresh;
         }
 
         public void Dispose()

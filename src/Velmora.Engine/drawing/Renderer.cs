@@ -41,20 +41,10 @@ internal sealed class Renderer : IDisposable
         _changes.Compare(items);
         Report.ChangedLayers = _changes.ChangedLayers;
         _painted.Clear();
-        if (canvas.Context is null)
+        var isKept = canvas.Context is null && _layers.Paint(this, canvas, items, whole);
+        if (canvas.Context is not null)
         {
-            _layers.Paint(this, canvas, items, whole);
-        }
-        else if (whole)
-        {
-            _painted.Add(_painter.ToPixels(Screen.WorldRect, margin: 0));
-        }
-        else
-        {
-            foreach (var area in _changes.Areas)
-            {
-                AddPainted(_painted, _painter.ToPixels(area, Margin));
-            }
+            AddChangedAreas(whole);
         }
 
         foreach (var pixels in _painted)
@@ -63,7 +53,7 @@ internal sealed class Renderer : IDisposable
             canvas.ResetMatrix();
             canvas.ClipRect(pixels);
             canvas.Clear(background);
-            if (canvas.Context is null)
+            if (isKept)
             {
                 _layers.Show(this, canvas, pixels);
             }
@@ -121,6 +111,21 @@ internal sealed class Renderer : IDisposable
     /// Adds an area of pixels, joined with any that it overlaps once rounded. Each pixel is then painted once: smoothed edges
     /// come out a shade different where a clip begins, and a second pass would leave that shade inside the picture.
     /// </summary>
+    /// <summary>Lists the areas of the window to paint: all of it, or where anything changed.</summary>
+    internal void AddChangedAreas(bool whole)
+    {
+        if (whole)
+        {
+            _painted.Add(_painter.ToPixels(Screen.WorldRect, margin: 0));
+            return;
+        }
+
+        foreach (var area in _changes.Areas)
+        {
+            AddPainted(_painted, _painter.ToPixels(area, Margin));
+        }
+    }
+
     internal static void AddPainted(List<SKRectI> painted, SKRectI pixels)
     {
         for (var i = 0; i < painted.Count; i++)

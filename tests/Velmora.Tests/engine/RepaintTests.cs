@@ -27,6 +27,8 @@ public class RepaintTests : EngineTest
     [InlineData("given other text", "Screen")]
     [InlineData("brought to the front", "Screen")]
     [InlineData("moved to another layer", "Screen, Dialog")]
+    [InlineData("left its layer empty", "Dialog")]
+    [InlineData("came back to an empty layer", "Dialog")]
     [InlineData("its particles flew", "Screen")]
     [InlineData("moved on the map", "MapBuild")]
     public void AChangeRepaintsItsLayerAndLeavesWhatAWholeDrawingWould(string change, string layers)
@@ -81,6 +83,14 @@ public class RepaintTests : EngineTest
             "brought to the front" => () => red.MoveToFront(),
             "its particles flew" => () => Driver.Step(3),
             "moved on the map" => () => scene.Find("Stall")!.AnchoredPosition += new Vector2(30, -20),
+            "left its layer empty" => () => scene.Find("Note")!.SetActive(false),
+            "came back to an empty layer" => () =>
+            {
+                scene.Find("Note")!.SetActive(false);
+                kept.Paint();
+                scene.Find("Note")!.SetActive(true);
+            }
+            ,
             _ => () => red.OnLayer("Dialog"),
         };
         act();
