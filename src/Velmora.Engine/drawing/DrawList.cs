@@ -50,6 +50,10 @@ internal sealed class DrawList
             state.TakesHits &= group.TakesHits;
             state.Interactable &= group.Interactable;
         }
+        else if (component is ScrollView { Content: { } content })
+        {
+            state.ScrollContent = content;
+        }
         else if (component is RectMask)
         {
             state.Clip = Intersect(state.Clip, component.Owner.WorldBounds);
@@ -68,6 +72,11 @@ internal sealed class DrawList
         if (!node.IsActive || node.IsDoomedItself)
         {
             return;
+        }
+
+        if (node == state.ScrollContent)
+        {
+            state.Scrolled = node;
         }
 
         var components = node.Components;
@@ -107,5 +116,10 @@ internal sealed class DrawList
         public bool Interactable;
         public Rect Clip;
         public Graphic? Mask;
+
+        /// <summary>The content of the nearest scroll view above, whose children are drawn with it on whole pixels.</summary>
+        public SceneObject? ScrollContent;
+
+        public SceneObject? Scrolled;
     }
 }

@@ -25,8 +25,24 @@ public sealed class Painter : IDisposable
     /// <summary>Device pixels for one unit of the present space, along each of its axes.</summary>
     internal Vector2 DeviceScale => new(float.Hypot(_toDevice.M11, _toDevice.M12), float.Hypot(_toDevice.M21, _toDevice.M22));
 
+    /// <summary>
+    /// Scrolled content that the following calls draw in, or null. It is drawn on whole pixels, a fraction of one off: pictures
+    /// of the screen's own size then land on the pixel grid, where Skia copies them instead of smoothing them.
+    /// </summary>
+    internal SceneObject? Scrolled { get; set; }
+
     /// <summary>Chooses the space that the following calls draw in, by its matrix to the world.</summary>
-    public void SetSpace(in Matrix3x2 localToWorld) => SetDeviceMatrix(FlipY * localToWorld * _worldToDevice);
+    public void SetSpace(in Matrix3x2 localToWorld)
+    {
+        var toDevice = FlipY * localToWorld * _worldToDevice;
+        if (Scrolled is { } content)
+        {
+            var corner = Vector2.Transform(content.LocalToWorld.Translation, _worldToDevice);
+            toDevice *= Matrix3x2.CreateTranslation(Vector2.Round(corner) - corner);
+        }
+
+        SetDeviceMatrix(toDevice);
+    }
 
     public void DrawSprite(Sprite sprite, Rect area, in Shading shading) => sprite.Draw(this, ToSkia(area), shading);
 

@@ -192,6 +192,7 @@ internal sealed class Renderer : IDisposable
     {
         var mask = items[0].State.Mask;
         var depth = canvas.Save();
+        _painter.Scrolled = null;
         _painter.SetSpace(Matrix3x2.Identity);
         canvas.ClipRect(Painter.ToSkia(items[0].State.Clip));
         if (mask != null)
@@ -224,6 +225,7 @@ internal sealed class Renderer : IDisposable
         try
         {
             Count(item);
+            _painter.Scrolled = item.State.Scrolled;
             _painter.SetSpace(item.Graphic.Owner.LocalToWorld);
             item.Graphic.Draw(_painter, shading);
         }
