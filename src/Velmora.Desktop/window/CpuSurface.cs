@@ -37,9 +37,23 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         }
 
         using var pixels = _surface!.PeekPixels();
-        SDL_ConvertPixels(
-            target->w, target->h, SDL_PIXELFORMAT_BGRA32, pixels.GetPixels(), pixels.RowBytes,
-            target->format, target->pixels, target->pitch);
+        if (target->format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 && BitConverter.IsLittleEndian)
+        {
+            // The same bytes in the same order, which SDL would still take apart pixel by pixel.
+            byte* from = (byte*)pixels.GetPixels();
+            byte* to = (byte*)target->pixels;
+            var row = target->w * sizeof(uint);
+            for (var y = 0; y < target->h; y++)
+            {
+                Buffer.MemoryCopy(from + (y * pixels.RowBytes), to + (y * target->pitch), row, row);
+            }
+        }
+        else
+        {
+            SDL_ConvertPixels(
+                target->w, target->h, SDL_PIXELFORMAT_BGRA32, pixels.GetPixels(), pixels.RowBytes,
+                target->format, target->pixels, target->pitch);
+        }
         SDL_UpdateWindowSurface(window);
     }
 

@@ -42,14 +42,15 @@ internal sealed class KeptLayers : IDisposable
             (_screen, whole) = (screen, true);
         }
 
-        if (!whole && !items.IsEmpty && ChangedShare(renderer.Changes.AreasOf(Renderer.LayerOf(items[0].State))) >= MostChangedShare)
+        // A whole picture is drawn straight too, just as a window without kept layers would draw it.
+        if (whole || (!items.IsEmpty && ChangedShare(renderer.Changes.AreasOf(Renderer.LayerOf(items[0].State))) >= MostChangedShare))
         {
             foreach (var layer in _kept.Values)
             {
                 layer.IsStale = true;
             }
 
-            renderer.AddChangedAreas(whole: false);
+            renderer.AddChangedAreas(whole);
             return false;
         }
 
@@ -67,7 +68,7 @@ internal sealed class KeptLayers : IDisposable
             var layer = Get(name);
             _shown.Add(layer);
             layer.EmptyFrames = 0;
-            Paint(renderer, layer, items[start..end], window, whole);
+            Paint(renderer, layer, items[start..end], window);
             start = end;
         }
 
@@ -76,7 +77,7 @@ internal sealed class KeptLayers : IDisposable
         {
             if (!_shown.Contains(layer))
             {
-                Paint(renderer, layer, [], window, whole);
+                Paint(renderer, layer, [], window);
                 if (++layer.EmptyFrames > EmptyFramesKept)
                 {
                     _gone.Add(key);
@@ -92,12 +93,6 @@ internal sealed class KeptLayers : IDisposable
 
         _gone.Clear();
         renderer.Painter.Enter(canvas);
-        if (whole)
-        {
-            renderer.Painted.Clear();
-            renderer.Painted.Add(screen);
-        }
-
         return true;
     }
 
@@ -106,15 +101,19 @@ internal sealed class KeptLayers : IDisposable
     {
         foreach (var layer in _shown)
         {
-            var part = SKRectI.Intersect(pixels, layer.Inked);
-            if (!part.IsEmpty)
+            // The inked areas are apart from one another, so that no pixel of a layer is laid on twice.
+            foreach (var inked in layer.Inked)
             {
-                // Drawn whole at a pixel corner, a picture goes row by row straight from memory, and the clip keeps it to the part.
-                var depth = canvas.Save();
-                canvas.ClipRect(part);
-                canvas.DrawImage(layer.Image, _screen.Left, _screen.Top, default, null);
-                canvas.RestoreToCount(depth);
-                renderer.Report.Add(layer.ShownAs, (long)part.Width * part.Height);
+                var part = SKRectI.Intersect(pixels, inked);
+                if (!part.IsEmpty)
+                {
+                    // Drawn whole at a pixel corner, a picture goes row by row straight from memory; the clip keeps it to the part.
+                    var depth = canvas.Save();
+                    canvas.ClipRect(part);
+                    canvas.DrawImage(layer.Image, _screen.Left, _screen.Top, default, null);
+                    canvas.RestoreToCount(depth);
+                    renderer.Report.Add(layer.ShownAs, (long)part.Width * part.Height);
+                }
             }
         }
     }
@@ -161,7 +160,7 @@ internal sealed class KeptLayers : IDisposable
         return _kept[(name, occurrence)] = new Layer(name, _screen.Size);
     }
 
-    private void Paint(Renderer renderer, Layer layer, ReadOnlySpan<DrawItem> items, SKMatrix window, bool whole)
+    private void Paint(Renderer renderer, Layer layer, ReadOnlySpan<DrawItem> items, SKMatrix window)
     {
         var isAfresh = layer.Begin(SKMatrix.CreateTranslation(-_screen.Left, -_screen.Top).PreConcat(window));
         var painter = renderer.Painter;
@@ -181,7 +180,7 @@ internal sealed class KeptLayers : IDisposable
             }
         }
 
-        if (whole || isAfresh)
+        if (isAfresh)
         {
             _areas.Clear();
             _areas.Add(LocalScreen);
@@ -201,15 +200,16 @@ internal sealed class KeptLayers : IDisposable
             }
         }
 
-        var inked = SKRectI.Empty;
+        layer.Inked.Clear();
         foreach (ref readonly var item in items)
         {
             var pixels = painter.ToPixels(ScreenChanges.Intersect(item.Graphic.DrawnBounds, item.State.Clip), InkMargin);
-            inked = inked.IsEmpty ? pixels : SKRectI.Union(inked, pixels);
+            pixels.Offset(_screen.Left, _screen.Top);
+            if (!pixels.IsEmpty)
+            {
+                Renderer.AddPainted(layer.Inked, pixels);
+            }
         }
-
-        inked.Offset(_screen.Left, _screen.Top);
-        layer.Inked = inked;
     }
 
     private sealed class Layer(string name, SKSizeI size) : IDisposable
@@ -228,8 +228,8 @@ internal sealed class KeptLayers : IDisposable
         /// <summary>The host's matrix, moved to the kept picture's corner.</summary>
         public SKMatrix Matrix { get; private set; }
 
-        /// <summary>Where the layer's graphics can have painted, in the window's pixels.</summary>
-        public SKRectI Inked { get; set; }
+        /// <summary>Where the layer's graphics can have painted, in the window's pixels, in areas apart from one another.</summary>
+        public List<SKRectI> Inked { get; } = [];
 
         /// <summary>Set when frames went straight to the window, past the kept picture.</summary>
         public bool IsStale { get; set; }
