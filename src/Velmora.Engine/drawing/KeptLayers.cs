@@ -12,6 +12,8 @@ internal sealed class KeptLayers : IDisposable
     /// <summary>Outlines and snapped pictures may spill a little further than the margin of a changed area, which is painted whole.</summary>
     private const int InkMargin = 4 * Renderer.Margin;
 
+    private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+
     /// <summary>A layer left empty this many frames is let go; one that empties and fills again, as loot does, is kept meanwhile.</summary>
     private const int EmptyFramesKept = 300;
 
@@ -33,7 +35,7 @@ internal sealed class KeptLayers : IDisposable
     /// Paints each layer where it changed, and lists where the window must be made up again. False when the frame is better
     /// drawn straight into the window, whose areas to paint are then listed as without layers.
     /// </summary>
-    public bool Paint(Renderer renderer, SKCanvas canvas, ReadOnlySpan<DrawItem> items, bool whole)
+    public bool Paint(Renderer renderer, SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKColor background, bool whole)
     {
         var screen = SKRectI.Intersect(renderer.Painter.ToPixels(Screen.WorldRect, margin: 0), canvas.DeviceClipBounds);
         if (screen != _screen)
@@ -66,6 +68,8 @@ internal sealed class KeptLayers : IDisposable
             }
 
             var layer = Get(name);
+            // The bottom layer keeps the background beneath its graphics, so that it is shown by a plain copy.
+            layer.SetGround(_shown.Count == 0 ? background : SKColors.Transparent);
             _shown.Add(layer);
             layer.EmptyFrames = 0;
             Paint(renderer, layer, items[start..end], window);
@@ -96,9 +100,14 @@ internal sealed class KeptLayers : IDisposable
         return true;
     }
 
-    /// <summary>Copies the kept layers into the window's canvas, whose matrix must be reset and clip set to those pixels.</summary>
-    public void Show(Renderer renderer, SKCanvas canvas, SKRectI pixels)
+    /// <summary>Makes up those pixels of the window from the kept layers; the canvas's matrix must be reset and its clip set to them.</summary>
+    public void Show(Renderer renderer, SKCanvas canvas, SKRectI pixels, SKColor background)
     {
+        if (_shown.Count == 0 || _shown[0].Ground.Alpha < byte.MaxValue)
+        {
+            canvas.Clear(background);
+        }
+
         foreach (var layer in _shown)
         {
             // The inked areas are apart from one another, so that no pixel of a layer is laid on twice.
@@ -110,7 +119,7 @@ internal sealed class KeptLayers : IDisposable
                     // Drawn whole at a pixel corner, a picture goes row by row straight from memory; the clip keeps it to the part.
                     var depth = canvas.Save();
                     canvas.ClipRect(part);
-                    canvas.DrawImage(layer.Image, _screen.Left, _screen.Top, default, null);
+                    canvas.DrawImage(layer.Image, _screen.Left, _screen.Top, default, layer.Ground.Alpha == byte.MaxValue ? Replace : null);
                     canvas.RestoreToCount(depth);
                     renderer.Report.Add(layer.ShownAs, (long)part.Width * part.Height);
                 }
@@ -193,7 +202,7 @@ internal sealed class KeptLayers : IDisposable
                 var depth = layer.Canvas.Save();
                 layer.Canvas.ResetMatrix();
                 layer.Canvas.ClipRect(pixels);
-                layer.Canvas.Clear(SKColors.Transparent);
+                layer.Canvas.Clear(layer.Ground);
                 layer.Canvas.SetMatrix(layer.Matrix);
                 renderer.DrawIn(layer.Canvas, items, pixels);
                 layer.Canvas.RestoreToCount(depth);
@@ -201,6 +210,12 @@ internal sealed class KeptLayers : IDisposable
         }
 
         layer.Inked.Clear();
+        if (layer.Ground.Alpha > 0)
+        {
+            layer.Inked.Add(_screen);
+            return;
+        }
+
         foreach (ref readonly var item in items)
         {
             var pixels = painter.ToPixels(ScreenChanges.Intersect(item.Graphic.DrawnBounds, item.State.Clip), InkMargin);
@@ -235,6 +250,16 @@ internal sealed class KeptLayers : IDisposable
         public bool IsStale { get; set; }
 
         public int EmptyFrames { get; set; }
+
+        /// <summary>What the picture shows where no graphic is.</summary>
+        public SKColor Ground { get; private set; } = SKColors.Transparent;
+
+        /// <summary>Another ground makes the picture stale.</summary>
+        public void SetGround(SKColor ground)
+        {
+            IsStale |= ground != Ground;
+            Ground = ground;
+        }
 
         /// <summary>Readies the canvas; true when the picture must be painted whole, being new or stale.</summary>
         public bool Begin(SKMatrix matrix)

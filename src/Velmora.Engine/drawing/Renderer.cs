@@ -41,7 +41,7 @@ internal sealed class Renderer : IDisposable
         _changes.Compare(items);
         Report.ChangedLayers = _changes.ChangedLayers;
         _painted.Clear();
-        var isKept = canvas.Context is null && _layers.Paint(this, canvas, items, whole);
+        var isKept = canvas.Context is null && _layers.Paint(this, canvas, items, background, whole);
         if (canvas.Context is not null)
         {
             AddChangedAreas(whole);
@@ -52,13 +52,13 @@ internal sealed class Renderer : IDisposable
             var depth = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(pixels);
-            canvas.Clear(background);
             if (isKept)
             {
-                _layers.Show(this, canvas, pixels);
+                _layers.Show(this, canvas, pixels, background);
             }
             else
             {
+                canvas.Clear(background);
                 DrawIn(canvas, items, pixels);
             }
 
