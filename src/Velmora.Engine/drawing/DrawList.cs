@@ -76,7 +76,7 @@ internal sealed class DrawList
 
         if (node == state.ScrollContent)
         {
-            state.Scrolled = node;
+            (state.Scrolled, state.ScrolledClip) = (node, state.Clip);
         }
 
         var components = node.Components;
@@ -121,5 +121,8 @@ internal sealed class DrawList
         public SceneObject? ScrollContent;
 
         public SceneObject? Scrolled;
+
+        /// <summary>Where the scrolled content can be seen.</summary>
+        public Rect ScrolledClip;
     }
 }

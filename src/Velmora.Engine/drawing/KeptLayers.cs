@@ -174,7 +174,26 @@ internal sealed class KeptLayers : IDisposable
         var isAfresh = layer.Begin(SKMatrix.CreateTranslation(-_screen.Left, -_screen.Top).PreConcat(window));
         var painter = renderer.Painter;
         painter.Enter(layer.Canvas);
+        var (content, clip) = renderer.Changes.ContentOf(layer.Name);
+        var corner = content is null ? (SKPointI?)null : painter.PixelAt(content.LocalToWorld.Translation);
+        var isScrolled = renderer.Changes.ScrollOf(layer.Name) != null;
+
+        // What scrolled was not marked, and a picture that does not know where it was cannot be moved.
+        isAfresh |= isScrolled && layer.Corner is null;
+        if (isScrolled && (isAfresh || corner != layer.Corner))
+        {
+            // Scrolled content is drawn on whole pixels, so its picture moves by whole pixels too; the whole view is shown again.
+            if (!isAfresh && layer.Corner is { } was && corner is { } now)
+            {
+                layer.Shift(now.X - was.X, now.Y - was.Y);
+            }
+
+            var seen = SKRectI.Intersect(painter.ToPixels(clip, margin: 0), LocalScreen);
+            Renderer.AddPainted(renderer.Painted, SKRectI.Create(seen.Left + _screen.Left, seen.Top + _screen.Top, seen.Width, seen.Height));
+        }
+
         _areas.Clear();
+        layer.Corner = corner;
         foreach (var area in renderer.Changes.AreasOf(layer.Name))
         {
             Renderer.AddPainted(_areas, SKRectI.Intersect(painter.ToPixels(area, Renderer.Margin), LocalScreen));
@@ -250,6 +269,32 @@ internal sealed class KeptLayers : IDisposable
         public bool IsStale { get; set; }
 
         public int EmptyFrames { get; set; }
+
+        /// <summary>Where the scrolled content that the layer holds alone had its corner, in whole pixels, when last painted.</summary>
+        public SKPointI? Corner { get; set; }
+
+        /// <summary>Moves the picture by whole pixels, and shows the ground where it moved away from.</summary>
+        public void Shift(int dx, int dy)
+        {
+            var (width, height, stride) = (size.Width, size.Height, _bitmap!.RowBytes);
+            if (Math.Abs(dx) >= width || Math.Abs(dy) >= height)
+            {
+                _bitmap.Erase(Ground);
+                return;
+            }
+
+            var pixels = _bitmap.GetPixelSpan();
+            var (from, to, length) = (Math.Max(0, -dx) * sizeof(uint), Math.Max(0, dx) * sizeof(uint), (width - Math.Abs(dx)) * sizeof(uint));
+            for (var i = 0; i < height - Math.Abs(dy); i++)
+            {
+                // Rows are taken in the order that leaves each one read before it is written over.
+                var y = dy > 0 ? height - 1 - i : i;
+                pixels.Slice(((y - dy) * stride) + from, length).CopyTo(pixels.Slice((y * stride) + to, length));
+            }
+
+            _bitmap.Erase(Ground, dy > 0 ? SKRectI.Create(0, 0, width, dy) : SKRectI.Create(0, height + dy, width, -dy));
+            _bitmap.Erase(Ground, dx > 0 ? SKRectI.Create(0, 0, dx, height) : SKRectI.Create(width + dx, 0, -dx, height));
+        }
 
         /// <summary>What the picture shows where no graphic is.</summary>
         public SKColor Ground { get; private set; } = SKColors.Transparent;

@@ -6,6 +6,7 @@ namespace Velmora.Engine;
 public sealed class Painter : IDisposable
 {
     private const int MostFilters = 256;
+    private const float PlaceSteps = 64;
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -39,6 +40,9 @@ public sealed class Painter : IDisposable
         {
             var corner = Vector2.Transform(content.LocalToWorld.Translation, _worldToDevice);
             toDevice *= Matrix3x2.CreateTranslation(Vector2.Round(corner) - corner);
+
+            // On a grid of 64ths of a pixel a move by whole pixels is exact, so a picture that scrolled is the same picture moved.
+            toDevice.Translation = Vector2.Round(toDevice.Translation * PlaceSteps) / PlaceSteps;
         }
 
         SetDeviceMatrix(toDevice);
@@ -82,6 +86,13 @@ public sealed class Painter : IDisposable
         return new SKRectI(
             (int)MathF.Floor(low.X) - margin, (int)MathF.Floor(low.Y) - margin,
             (int)MathF.Ceiling(high.X) + margin, (int)MathF.Ceiling(high.Y) + margin);
+    }
+
+    /// <summary>The device pixel nearest a world point, as scrolled content is placed.</summary>
+    internal SKPointI PixelAt(Vector2 world)
+    {
+        var onDevice = Vector2.Round(Vector2.Transform(world, _worldToDevice));
+        return new SKPointI((int)onDevice.X, (int)onDevice.Y);
     }
 
     /// <summary>The world rectangle that covers those device pixels; the host's canvas must not be turned.</summary>

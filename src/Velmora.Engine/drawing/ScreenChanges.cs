@@ -24,6 +24,13 @@ internal sealed class ScreenChanges
     /// <summary>The layer of the graphic being compared.</summary>
     private string _layer = "";
 
+    /// <summary>How far the layer being compared scrolled, if its picture can be moved by as much.</summary>
+    private Vector2? _shift;
+
+    private readonly List<Scroll> _scrolls = [];
+    private Dictionary<SceneObject, Vector2> _contentsBefore = [];
+    private Dictionary<SceneObject, Vector2> _contentsNow = [];
+
     /// <summary>The changed areas of the latest comparison, in world units, apart from one another.</summary>
     public IReadOnlyList<Rect> Areas => _areas;
 
@@ -32,14 +39,27 @@ internal sealed class ScreenChanges
     /// <summary>The changed areas of one layer alone, apart from one another; empty for a layer that did not change.</summary>
     public IReadOnlyList<Rect> AreasOf(string layer) => _changedLayers.IndexOf(layer) is >= 0 and var i ? _layerAreas[i] : [];
 
+    /// <summary>
+    /// How far a layer scrolled, in world units, when all of it is scrolled content and nothing in it changed but by scrolling
+    /// with it. Its own areas then leave out what merely scrolled, and mark instead where its old picture went and the strips
+    /// that scrolled into sight and out of it: the picture can be moved by as much, and painted only there.
+    /// </summary>
+    public Vector2? ScrollOf(string layer) => FindScroll(layer) is { Shift: { } shift } ? shift : null;
+
+    /// <summary>The scrolled content that a layer holds and nothing else, with where it can be seen; null content otherwise.</summary>
+    public (SceneObject? Content, Rect Clip) ContentOf(string layer) =>
+        FindScroll(layer) is { IsMixed: false } scroll ? (scroll.Content, scroll.Clip) : (null, default);
+
     /// <summary>Compares the graphics in sight with those of the last call, and keeps them for the next.</summary>
     public void Compare(ReadOnlySpan<DrawItem> items)
     {
         _areas.Clear();
         _changedLayers.Clear();
         _layerAreas.ForEach(areas => areas.Clear());
+        FindScrolls(items);
         Graphic? below = null;
         var layer = "";
+        _shift = null;
         foreach (ref readonly var item in items)
         {
             if (!item.Graphic.Paints)
@@ -55,12 +75,28 @@ internal sealed class ScreenChanges
             if (look.Layer != layer)
             {
                 (look, layer) = (look with { Below = null }, look.Layer);
+                _shift = ScrollOf(layer);
             }
 
             if (!_before.Remove(item.Graphic, out var was))
             {
                 Mark(look);
                 item.Graphic.MarkParts(this);
+            }
+            else if (_shift is { } shift)
+            {
+                // In a picture that is moved, whatever did not move with it must be painted again, changed or not.
+                var hasParts = item.Graphic.MarkParts(this);
+                if (IsOnlyMovedBy(was, look with { Version = was.Version }, shift) && (hasParts || was.Version == look.Version))
+                {
+                    MarkElsewhere(was);
+                    MarkElsewhere(look);
+                }
+                else
+                {
+                    Mark(was, isOld: true);
+                    Mark(look);
+                }
             }
             else if (!was.Equals(look))
             {
@@ -72,7 +108,7 @@ internal sealed class ScreenChanges
                 }
                 else
                 {
-                    Mark(was);
+                    Mark(was, isOld: true);
                     Mark(look);
                 }
             }
@@ -80,11 +116,14 @@ internal sealed class ScreenChanges
             _now[item.Graphic] = look;
         }
 
+        _shift = null;
         foreach (var gone in _before.Values)
         {
-            Mark(gone);
+            _shift = ScrollOf(gone.Layer);
+            Mark(gone, isOld: true);
         }
 
+        MarkScrolledStrips();
         _before.Clear();
         (_before, _now) = (_now, _before);
     }
@@ -146,16 +185,131 @@ internal sealed class ScreenChanges
         if (Intersect(area, _sight) is { Width: > 0, Height: > 0 } seen)
         {
             Add(_areas, seen);
-            Add(MarkLayer(_layer), seen);
+            var layerAreas = MarkLayer(_layer);
+            Add(layerAreas, seen);
+
+            // Whether this was a part's old place or its new one, the moved picture may hold it at either.
+            if (_shift is { } shift)
+            {
+                Add(layerAreas, Offset(seen, shift));
+            }
         }
     }
 
-    private void Mark(in Look look)
+    /// <param name="isOld">How it looked before: in a layer whose picture is moved, its old picture moved with it. That is the
+    /// layer it was in, which need not be the one it is in now.</param>
+    private void Mark(in Look look, bool isOld = false)
     {
         if (look.Bounds is { Width: > 0, Height: > 0 })
         {
             Add(_areas, look.Bounds);
-            Add(MarkLayer(look.Layer), look.Bounds);
+            Add(MarkLayer(look.Layer), isOld && ScrollOf(look.Layer) is { } shift ? Offset(look.Bounds, shift) : look.Bounds);
+        }
+    }
+
+    private static Rect Offset(Rect rect, Vector2 by) => new(rect.Min + by, rect.Size);
+
+    /// <summary>Marks a graphic that scrolled with its layer: changed on the screen, though not in the layer's moved picture.</summary>
+    private void MarkElsewhere(in Look look)
+    {
+        if (look.Bounds is { Width: > 0, Height: > 0 })
+        {
+            Add(_areas, look.Bounds);
+            MarkLayer(look.Layer);
+        }
+    }
+
+    private static bool IsOnlyMovedBy(in Look was, in Look look, Vector2 shift)
+    {
+        const float Tolerance = 1e-3f;
+        return Vector2.Distance(look.Place.Translation - was.Place.Translation, shift) < Tolerance
+            && was == look with { Place = look.Place with { Translation = was.Place.Translation }, Bounds = was.Bounds, MaskPlace = was.MaskPlace }
+            && (look.Mask is null || Vector2.Distance(look.MaskPlace.Translation - was.MaskPlace.Translation, shift) < Tolerance);
+    }
+
+    private Scroll? FindScroll(string layer)
+    {
+        foreach (var scroll in _scrolls)
+        {
+            if (scroll.Layer == layer)
+            {
+                return scroll;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Finds, for each layer, whether it holds one scrolled content alone, and how far that moved since last time.</summary>
+    private void FindScrolls(ReadOnlySpan<DrawItem> items)
+    {
+        _scrolls.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (!item.Graphic.Paints)
+            {
+                continue;
+            }
+
+            var (name, content) = (Renderer.LayerOf(item.State), item.State.Scrolled);
+            var i = _scrolls.Count - 1;
+            while (i >= 0 && _scrolls[i].Layer != name)
+            {
+                i--;
+            }
+
+            if (i < 0)
+            {
+                _scrolls.Add(new Scroll(name, content, item.State.ScrolledClip, IsMixed: content is null, Shift: null));
+            }
+            else if (_scrolls[i].Content != content || _scrolls[i].Clip != item.State.ScrolledClip)
+            {
+                _scrolls[i] = _scrolls[i] with { IsMixed = true };
+            }
+
+            if (content != null)
+            {
+                _contentsNow[content] = content.LocalToWorld.Translation;
+            }
+        }
+
+        for (var i = 0; i < _scrolls.Count; i++)
+        {
+            if (_scrolls[i] is { IsMixed: false, Content: { } content } && _contentsBefore.TryGetValue(content, out var was)
+                && _contentsNow[content] - was is var shift && shift != Vector2.Zero)
+            {
+                _scrolls[i] = _scrolls[i] with { Shift = shift };
+            }
+        }
+
+        _contentsBefore.Clear();
+        (_contentsBefore, _contentsNow) = (_contentsNow, _contentsBefore);
+    }
+
+    /// <summary>Marks, in each layer that scrolled, the strip that came into sight and the one that its picture pushed out of it.</summary>
+    private void MarkScrolledStrips()
+    {
+        foreach (var scroll in _scrolls)
+        {
+            if (scroll is not { Shift: { } shift, Clip: var clip })
+            {
+                continue;
+            }
+
+            var areas = MarkLayer(scroll.Layer);
+            var (moved, wide) = (Offset(clip, shift), Union(clip, Offset(clip, shift)));
+            if (shift.Y != 0)
+            {
+                // The whole height that the two span, less what they share, is the two strips.
+                Add(areas, Rect.FromCorners(new Vector2(wide.XMin, wide.YMin), new Vector2(wide.XMax, Math.Max(clip.YMin, moved.YMin))));
+                Add(areas, Rect.FromCorners(new Vector2(wide.XMin, Math.Min(clip.YMax, moved.YMax)), new Vector2(wide.XMax, wide.YMax)));
+            }
+
+            if (shift.X != 0)
+            {
+                Add(areas, Rect.FromCorners(new Vector2(wide.XMin, wide.YMin), new Vector2(Math.Max(clip.XMin, moved.XMin), wide.YMax)));
+                Add(areas, Rect.FromCorners(new Vector2(Math.Min(clip.XMax, moved.XMax), wide.YMin), new Vector2(wide.XMax, wide.YMax)));
+            }
         }
     }
 
@@ -174,6 +328,8 @@ internal sealed class ScreenChanges
 
         return _layerAreas[i];
     }
+
+    private readonly record struct Scroll(string Layer, SceneObject? Content, Rect Clip, bool IsMixed, Vector2? Shift);
 
     private readonly record struct Look(
         Rect Bounds, Matrix3x2 Place, Rect Rect, Shading Shading, long Version,

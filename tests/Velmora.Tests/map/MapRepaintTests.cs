@@ -39,6 +39,21 @@ public sealed class MapRepaintTests : MapTest
         Game.Map.MapScrollViewAutoScroll.ScrollRect.VerticalNormalizedPosition = 0.5f;
         Game.Play(1);
 
+        // A smooth scroll, down and back, by amounts that fall between pixels, with loot flying over it.
+        var view = Game.Map.MapScrollViewAutoScroll.ScrollRect;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            view.VerticalNormalizedPosition = 0.5f - (0.0037f * (frame < 20 ? frame : 40 - frame));
+            if (frame == 10)
+            {
+                HudManager.Instance.PlayLootCurrencyAnimation(UserData.Currency.Cola, 1000, Vector2.Zero, addCurrencyOffset: false);
+            }
+
+            Game.Step();
+        }
+
+        Game.Play(1);
+
         Assert.Empty(checks);
     }
 }
