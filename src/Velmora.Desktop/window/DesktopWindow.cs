@@ -91,11 +91,6 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
 
         _shown = run;
-        if (Environment.GetEnvironmentVariable("VTRACE") != null)
-        {
-            Console.Error.WriteLine($"F {string.Join(" ", changed.Select(r => $"{r.Left},{r.Top},{r.Width}x{r.Height}"))} | {string.Join(" ", run.LastDrawing.Layers.Select(l => $"{l.Layer}:{l.Draws}/{l.Pixels / 1000}k"))} | ch {string.Join(",", run.LastDrawing.ChangedLayers)}");
-        }
-
         if (whole || _isExposed || changed.Count > 0)
         {
             Present();

@@ -13,12 +13,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const uint RendererName = 0x1F01;
 
     /// <summary>How OpenGL names its renderer where the system has no graphics driver and rasterises on the processor.</summary>
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "gdi generic"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "gdi generic", "microsoft basic render driver"];
 
     /// <summary>Left alone, Skia keeps 256 MB of textures that are out of use. They are quick to upload again.</summary>
     private const int TextureLifeMilliseconds = 3000;
 
-    /// <summary>With software OpenGL textures take ordinary memory, beside the rasters they are made from.</summary>
+    /// <summary>With software OpenGL, where it is accepted, textures take ordinary memory beside the rasters they are made from.</summary>
     private const long TextureBudgetBytes = 64L << 20;
 
     private readonly SDL_Window* _window;

@@ -4,8 +4,9 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// The picture of each sorting layer, kept apart in memory so that a change in one layer repaints that layer alone. Where
-/// anything changed the window is then made up again from the kept pictures, back to front, each a plain copy of pixels. So a
-/// breathing figure in a dialog costs its own layer and a copy of those below, not the whole map beneath it once more.
+/// anything changed the window is then made up again from the kept pictures, back to front: the bottom one copied, the others
+/// laid over it, each pixel for pixel. So a breathing figure in a dialog costs its own layer and the layers' pixels beneath it,
+/// not the whole map drawn once more.
 /// </summary>
 internal sealed class KeptLayers : IDisposable
 {
@@ -139,7 +140,7 @@ internal sealed class KeptLayers : IDisposable
         _screen = SKRectI.Empty;
     }
 
-    private static float ChangedShare(IReadOnlyList<Rect> areas)
+    private static float ChangedShare(List<Rect> areas)
     {
         var changed = 0f;
         foreach (var area in areas)
@@ -151,6 +152,16 @@ internal sealed class KeptLayers : IDisposable
     }
 
     private SKRectI LocalScreen => SKRectI.Create(_screen.Size);
+
+    /// <summary>Adds pixels of a kept picture to those that the window makes up again.</summary>
+    private void AddToWindow(Renderer renderer, SKRectI pixels)
+    {
+        pixels = SKRectI.Intersect(pixels, LocalScreen);
+        if (!pixels.IsEmpty)
+        {
+            Renderer.AddPainted(renderer.Painted, SKRectI.Create(pixels.Left + _screen.Left, pixels.Top + _screen.Top, pixels.Width, pixels.Height));
+        }
+    }
 
     private Layer Get(string name)
     {
@@ -188,8 +199,13 @@ internal sealed class KeptLayers : IDisposable
                 layer.Shift(now.X - was.X, now.Y - was.Y);
             }
 
-            var seen = SKRectI.Intersect(painter.ToPixels(clip, margin: 0), LocalScreen);
-            Renderer.AddPainted(renderer.Painted, SKRectI.Create(seen.Left + _screen.Left, seen.Top + _screen.Top, seen.Width, seen.Height));
+            AddToWindow(renderer, painter.ToPixels(clip, margin: 0));
+
+            // What left this layer for another, out of the view, was marked here only where the moved picture held it.
+            foreach (var area in renderer.Changes.Areas)
+            {
+                AddToWindow(renderer, painter.ToPixels(area, Renderer.Margin));
+            }
         }
 
         _areas.Clear();
@@ -202,10 +218,7 @@ internal sealed class KeptLayers : IDisposable
         // The window holds the layer as it was, but for what changed since: only that is made up again there.
         foreach (var pixels in _areas)
         {
-            if (!pixels.IsEmpty)
-            {
-                Renderer.AddPainted(renderer.Painted, SKRectI.Create(pixels.Left + _screen.Left, pixels.Top + _screen.Top, pixels.Width, pixels.Height));
-            }
+            AddToWindow(renderer, pixels);
         }
 
         if (isAfresh)
@@ -316,8 +329,9 @@ internal sealed class KeptLayers : IDisposable
                 _bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
                 Canvas = new SKCanvas(_bitmap);
 
-                // The image reads the bitmap's pixels as they are when drawn, without a copy.
-                Image = SKImage.FromPixels(_bitmap.PeekPixels());
+                // The image reads the bitmap's pixels as they are when drawn, without a copy, which holds on the CPU alone.
+                using var pixels = _bitmap.PeekPixels();
+                Image = SKImage.FromPixels(pixels);
             }
 
             IsStale = false;

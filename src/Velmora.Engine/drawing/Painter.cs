@@ -39,10 +39,10 @@ public sealed class Painter : IDisposable
         if (Scrolled is { } content)
         {
             var corner = Vector2.Transform(content.LocalToWorld.Translation, _worldToDevice);
-            toDevice *= Matrix3x2.CreateTranslation(Vector2.Round(corner) - corner);
+            toDevice *= Matrix3x2.CreateTranslation(RoundHalfUp(corner) - corner);
 
             // On a grid of 64ths of a pixel a move by whole pixels is exact, so a picture that scrolled is the same picture moved.
-            toDevice.Translation = Vector2.Round(toDevice.Translation * PlaceSteps) / PlaceSteps;
+            toDevice.Translation = RoundHalfUp(toDevice.Translation * PlaceSteps) / PlaceSteps;
         }
 
         SetDeviceMatrix(toDevice);
@@ -91,9 +91,12 @@ public sealed class Painter : IDisposable
     /// <summary>The device pixel nearest a world point, as scrolled content is placed.</summary>
     internal SKPointI PixelAt(Vector2 world)
     {
-        var onDevice = Vector2.Round(Vector2.Transform(world, _worldToDevice));
+        var onDevice = RoundHalfUp(Vector2.Transform(world, _worldToDevice));
         return new SKPointI((int)onDevice.X, (int)onDevice.Y);
     }
+
+    /// <summary>Rounds as the same whatever whole number is added first, which rounding halves to even does not.</summary>
+    private static Vector2 RoundHalfUp(Vector2 value) => new(MathF.Floor(value.X + 0.5f), MathF.Floor(value.Y + 0.5f));
 
     /// <summary>The world rectangle that covers those device pixels; the host's canvas must not be turned.</summary>
     internal Rect ToWorld(SKRectI pixels)

@@ -68,7 +68,12 @@ internal sealed class Renderer : IDisposable
         return _painted;
     }
 
-    public void ReleaseUnused() => _painter.Rasters.ReleaseUnused();
+    /// <summary>Lets go of rasters out of use and of the kept layers, which the next frame paints afresh.</summary>
+    public void ReleaseUnused()
+    {
+        _painter.Rasters.ReleaseUnused();
+        _layers.Dispose();
+    }
 
     public void Dispose()
     {
@@ -107,10 +112,6 @@ internal sealed class Renderer : IDisposable
         return 0;
     }
 
-    /// <summary>
-    /// Adds an area of pixels, joined with any that it overlaps once rounded. Each pixel is then painted once: smoothed edges
-    /// come out a shade different where a clip begins, and a second pass would leave that shade inside the picture.
-    /// </summary>
     /// <summary>Lists the areas of the window to paint: all of it, or where anything changed.</summary>
     internal void AddChangedAreas(bool whole)
     {
@@ -126,6 +127,10 @@ internal sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Adds an area of pixels, joined with any that it overlaps once rounded. Each pixel is then painted once: smoothed edges
+    /// come out a shade different where a clip begins, and a second pass would leave that shade inside the picture.
+    /// </summary>
     internal static void AddPainted(List<SKRectI> painted, SKRectI pixels)
     {
         for (var i = 0; i < painted.Count; i++)

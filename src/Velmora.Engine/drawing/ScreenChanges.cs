@@ -10,6 +10,9 @@ internal sealed class ScreenChanges
     /// <summary>Beyond so many areas, the two that grow least by it are joined, so that a crowd costs a few clips.</summary>
     private const int MostAreas = 12;
 
+    /// <summary>Left empty: the areas of a layer that did not change.</summary>
+    private static readonly List<Rect> NoAreas = [];
+
     private readonly List<Rect> _areas = [];
     private readonly List<string> _changedLayers = [];
 
@@ -32,12 +35,12 @@ internal sealed class ScreenChanges
     private Dictionary<SceneObject, Vector2> _contentsNow = [];
 
     /// <summary>The changed areas of the latest comparison, in world units, apart from one another.</summary>
-    public IReadOnlyList<Rect> Areas => _areas;
+    public List<Rect> Areas => _areas;
 
     public IReadOnlyList<string> ChangedLayers => _changedLayers;
 
     /// <summary>The changed areas of one layer alone, apart from one another; empty for a layer that did not change.</summary>
-    public IReadOnlyList<Rect> AreasOf(string layer) => _changedLayers.IndexOf(layer) is >= 0 and var i ? _layerAreas[i] : [];
+    public List<Rect> AreasOf(string layer) => _changedLayers.IndexOf(layer) is >= 0 and var i ? _layerAreas[i] : NoAreas;
 
     /// <summary>
     /// How far a layer scrolled, in world units, when all of it is scrolled content and nothing in it changed but by scrolling

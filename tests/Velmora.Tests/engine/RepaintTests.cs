@@ -28,6 +28,11 @@ public class RepaintTests : EngineTest
     [InlineData("brought to the front", "Screen")]
     [InlineData("moved to another layer", "Screen, Dialog")]
     [InlineData("left its layer empty", "Dialog")]
+    [InlineData("scrolled by a fraction of a pixel", "MapShadow")]
+    [InlineData("scrolled", "MapShadow")]
+    [InlineData("scrolled as a row in it changed", "MapShadow")]
+    [InlineData("scrolled as a row in it went", "MapShadow")]
+    [InlineData("scrolled past half the screen beneath", "MapScreen, MapShadow")]
     [InlineData("came back to an empty layer", "Dialog")]
     [InlineData("its particles flew", "Screen")]
     [InlineData("moved on the map", "MapBuild")]
@@ -54,7 +59,11 @@ public class RepaintTests : EngineTest
                     Speed = 200,
                     Lifetime = 2,
                 })).Stretch().OnLayer("Screen"),
-            Kit.Fill(Color.White).Named("Note").At(300, 700).Sized(100, 100).OnLayer("Dialog")).Stretch());
+            Kit.Fill(Color.White).Named("Note").At(300, 700).Sized(100, 100).OnLayer("Dialog"),
+            Kit.Group("Shelf", Kit.Scroll(Kit.List(spacing: 10).Add(Enumerable.Range(0, 8).Select(row =>
+                new SceneObject($"Row{row}").Sized(380, 90).With(new Image { Solid = true, Color = new Color(row / 8f, 0.6f, 1 - (row / 8f)) })))))
+                .At(-250, -650).Sized(400, 400).OnLayer("MapShadow")).Stretch());
+        var shelf = scene.GetComponentInChildren<ScrollView>()!;
         var (screen, red) = (scene.Find("Screen")!, scene.Find("Screen/Red")!);
         Driver.Step();
         using var kept = new KeptScreen(Driver.Run, Scale);
@@ -84,6 +93,26 @@ public class RepaintTests : EngineTest
             "its particles flew" => () => Driver.Step(3),
             "moved on the map" => () => scene.Find("Stall")!.AnchoredPosition += new Vector2(30, -20),
             "left its layer empty" => () => scene.Find("Note")!.SetActive(false),
+            "scrolled by a fraction of a pixel" => () => shelf.Content.AnchoredPosition += new Vector2(0, 0.7f),
+            "scrolled" => () => shelf.Content.AnchoredPosition += new Vector2(0, 37.3f),
+            "scrolled as a row in it changed" => () =>
+            {
+                shelf.Content.AnchoredPosition += new Vector2(0, 37.3f);
+                shelf.Content.Find("Row3")!.Require<Image>().Color = Color.White;
+            }
+            ,
+            "scrolled as a row in it went" => () =>
+            {
+                shelf.Content.AnchoredPosition += new Vector2(0, 37.3f);
+                shelf.Content.Find("Row1")!.SetActive(false);
+            }
+            ,
+            "scrolled past half the screen beneath" => () =>
+            {
+                shelf.Content.AnchoredPosition += new Vector2(0, 37.3f);
+                scene.Find("Fill")!.Require<Image>().Color = new Color(0.1f, 0.3f, 0.1f);
+            }
+            ,
             "came back to an empty layer" => () =>
             {
                 scene.Find("Note")!.SetActive(false);

@@ -7,11 +7,11 @@ public sealed class MapRepaintTests : MapTest
 
     /// <summary>
     /// On the CPU a smoothed edge comes out up to a quarter of a shade different near where a painted area begins, as the clip
-    /// changes how Skia adds up its coverage; that happens at a pixel or two, while a missed change shows along whole outlines.
+    /// changes how Skia adds up its coverage; that happens at one pixel in a frame, while a missed change shows along whole outlines.
     /// </summary>
     private const int EdgeShade = 48;
 
-    private const int EdgePixels = 3;
+    private const int EdgePixels = 1;
 
     [Fact]
     public void APictureKeptFromFrameToFrameStaysTheSameAsAWholeDrawing()

@@ -7,6 +7,7 @@ namespace Velmora.Harness;
 public static class ProgramBench
 {
     private const int Starts = 5;
+    private const string DrawingNote = "[Window] Drawing";
     private const int WheelUp = 4;
     private const int WheelDown = 5;
 
@@ -116,7 +117,13 @@ public static class ProgramBench
             }
 
             watch.Stop();
-            whenReady?.Invoke(program);
+            if (whenReady != null)
+            {
+                // The game chooses how to draw, and the shares depend on it.
+                var drawing = File.ReadLines(log).First(line => line.Contains(DrawingNote, StringComparison.Ordinal));
+                Console.WriteLine("  " + drawing[drawing.IndexOf(DrawingNote, StringComparison.Ordinal)..]);
+                whenReady(program);
+            }
             return watch.Elapsed;
         }
         finally
