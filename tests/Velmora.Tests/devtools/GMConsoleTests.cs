@@ -136,6 +136,9 @@ public sealed class GMConsoleTests
         var log = Path.Combine(folder, Logger.FileName);
         Await("the map", () => File.Exists(log) && File.ReadAllText(log).Contains(WindowHost.ReadyNote));
 
+        // An X server of this kind has no graphics driver behind it, so OpenGL there is software at best and the game draws itself.
+        Assert.Contains("[Window] Drawing on the CPU", File.ReadAllText(log));
+
         display.PointAt(button);
         display.Xdotool("click", "--repeat", 10, "--delay", 150, 1);
         display.PointAt(input);
