@@ -24,6 +24,9 @@ internal sealed class KeptLayers : IDisposable
     /// </summary>
     private const float MostChangedShare = 0.5f;
 
+    /// <summary>Once drawn straight, frames go on so until the bottom layer changes over less than this, lest they take turns.</summary>
+    private const float SettledShare = 0.3f;
+
     private readonly Dictionary<(string Name, int Occurrence), Layer> _kept = [];
     private readonly List<Layer> _shown = [];
     private readonly List<SKRectI> _areas = [];
@@ -31,6 +34,9 @@ internal sealed class KeptLayers : IDisposable
 
     /// <summary>Where the screen lies in the window's pixels; every kept picture covers it.</summary>
     private SKRectI _screen;
+
+    /// <summary>Whether the last frame was drawn straight because the bottom layer changed over much of the screen.</summary>
+    private bool _isBusy;
 
     /// <summary>
     /// Paints each layer where it changed, and lists where the window must be made up again. False when the frame is better
@@ -45,8 +51,11 @@ internal sealed class KeptLayers : IDisposable
             (_screen, whole) = (screen, true);
         }
 
+        var changed = items.IsEmpty ? 0 : ChangedShare(renderer.Changes.AreasOf(Renderer.LayerOf(items[0].State)));
+        _isBusy = changed >= (_isBusy ? SettledShare : MostChangedShare);
+
         // A whole picture is drawn straight too, just as a window without kept layers would draw it.
-        if (whole || (!items.IsEmpty && ChangedShare(renderer.Changes.AreasOf(Renderer.LayerOf(items[0].State))) >= MostChangedShare))
+        if (whole || _isBusy)
         {
             foreach (var layer in _kept.Values)
             {
