@@ -134,4 +134,76 @@ public class RepaintTests : EngineTest
         kept.Paint(whole: true);
         Assert.Equal(0, kept.CountDifferences(whole));
     }
+
+    [Fact]
+    public void ALayerLeftEmptyLongEnoughToBeLetGoIsDrawnAgainWhenAGraphicComesBack()
+    {
+        using var kept = new KeptScreen(Driver.Run, Scale);
+        var (scene, differences) = SpawnCheckedEveryFrame(kept);
+        Driver.Step(2);
+        var note = scene.Find("Note")!;
+        note.SetActive(false);
+
+        // Longer than an empty layer is kept, while the band beneath passes where the note was.
+        Driver.Step(320);
+        note.SetActive(true);
+        Driver.Step(20);
+
+        Assert.Empty(differences);
+    }
+
+    [Fact]
+    public void AResizedWindowIsPaintedAsAWholeDrawingAndThenOnlyWhereItChanges()
+    {
+        using var kept = new KeptScreen(Driver.Run, new SKSizeI(270, 480));
+        var (_, differences) = SpawnCheckedEveryFrame(kept);
+        Driver.Step(2);
+
+        // Bars at the sides, then another scale between bars above and below, then back as it was.
+        foreach (var window in new SKSizeI[] { new(400, 480), new(300, 600), new(270, 480) })
+        {
+            kept.Resize(window);
+            Driver.Step(3);
+            Assert.Empty(kept.Paint());
+        }
+
+        Assert.Empty(differences);
+    }
+
+    /// <summary>
+    /// Three layers, with a band across the screen going up and down on the middle one, from edge to edge, and a note going to
+    /// and fro over it on the top one. The kept picture is painted where it changed in every frame, and each frame in which it
+    /// differs from a whole drawing is listed.
+    /// </summary>
+    private (SceneObject Scene, List<string> Differences) SpawnCheckedEveryFrame(KeptScreen kept)
+    {
+        var scene = Spawn(Kit.Group(
+            "Scene",
+            Kit.Fill(new Color(0.1f, 0.1f, 0.3f)).OnLayer("MapScreen"),
+            Kit.Fill(new Color(1, 0, 0)).Named("Band").Sized(Screen.Width, 150).OnLayer("Screen"),
+            Kit.Fill(Color.White).Named("Note").Sized(100, 100).OnLayer("Dialog")).Stretch());
+        var (band, note) = (scene.Find("Band")!, scene.Find("Note")!);
+        var frames = 0;
+        band.AddComponent(new Script
+        {
+            Frame = () =>
+            {
+                frames++;
+                band.AnchoredPosition = new Vector2(0, 850 * MathF.Sin(frames / 10f));
+                note.AnchoredPosition = new Vector2(100 + (100 * MathF.Cos(frames / 7f)), 650);
+            },
+        });
+
+        var differences = new List<string>();
+        Driver.RunFrame = run => run.Step(() =>
+        {
+            kept.Paint();
+            using var whole = kept.RenderWhole();
+            if (kept.CountDifferences(whole) is > 0 and var count)
+            {
+                differences.Add($"{count} pixels at frame {frames}");
+            }
+        });
+        return (scene, differences);
+    }
 }
