@@ -20,6 +20,8 @@ public sealed class Painter : IDisposable
 
     internal RasterCache Rasters { get; } = new();
 
+    internal PlacedRasters Placed { get; } = new();
+
     /// <summary>Device pixels for one pixel of the game's screen.</summary>
     internal float WindowScale { get; private set; }
 
@@ -31,6 +33,9 @@ public sealed class Painter : IDisposable
     /// of the screen's own size then land on the pixel grid, where Skia copies them instead of smoothing them.
     /// </summary>
     internal SceneObject? Scrolled { get; set; }
+
+    /// <summary>Whether the graphic being drawn looks as it did in the frame before, if maybe elsewhere: a placed raster of it is then worth keeping.</summary>
+    internal bool IsUnchanged { get; set; } = true;
 
     /// <summary>Chooses the space that the following calls draw in, by its matrix to the world.</summary>
     public void SetSpace(in Matrix3x2 localToWorld)
@@ -56,6 +61,7 @@ public sealed class Painter : IDisposable
     {
         ClearFilters();
         Rasters.Dispose();
+        Placed.Dispose();
         _shapePaint.Dispose();
         _imagePaint.Dispose();
     }
@@ -66,6 +72,7 @@ public sealed class Painter : IDisposable
     {
         Enter(canvas);
         Rasters.BeginFrame(WindowScale);
+        Placed.BeginFrame(WindowScale);
     }
 
     /// <summary>Goes on drawing the same frame on another canvas, scaled as the first.</summary>
@@ -126,7 +133,18 @@ public sealed class Painter : IDisposable
     internal void DrawImage(SKImage image, SKRect source, SKRect area, in Shading shading)
     {
         _imagePaint.Color = Color.White.WithAlpha(shading.Tint.A).ToSkia();
-        _imagePaint.ColorFilter = shading.OnlyFades ? null : FilterFor(shading with { Tint = shading.Tint.WithAlpha(1) });
+        var filter = shading.OnlyFades ? null : FilterFor(shading with { Tint = shading.Tint.WithAlpha(1) });
+        if (IsUnchanged && _toDevice is { M12: 0, M21: 0 } && Placed.Get(image, source, area, _toDevice, filter, shading, out var corner) is { } placed)
+        {
+            // Shaded already, and on whole pixels, the raster is copied as it is.
+            _imagePaint.ColorFilter = null;
+            Canvas.SetMatrix(SKMatrix.CreateTranslation(corner.X, corner.Y));
+            Canvas.DrawImage(placed, 0, 0, default, _imagePaint);
+            SetDeviceMatrix(_toDevice);
+            return;
+        }
+
+        _imagePaint.ColorFilter = filter;
         Canvas.DrawImage(image, source, area, Smooth, _imagePaint);
     }
 

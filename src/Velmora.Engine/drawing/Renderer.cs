@@ -72,6 +72,7 @@ internal sealed class Renderer : IDisposable
     public void ReleaseUnused()
     {
         _painter.Rasters.ReleaseUnused();
+        _painter.Placed.Clear();
         _layers.Dispose();
     }
 
@@ -231,6 +232,7 @@ internal sealed class Renderer : IDisposable
         {
             Count(item);
             _painter.Scrolled = item.State.Scrolled;
+            _painter.IsUnchanged = !_changes.IsReshaped(item.Graphic);
             _painter.SetSpace(item.Graphic.Owner.LocalToWorld);
             item.Graphic.Draw(_painter, shading);
         }

@@ -81,42 +81,63 @@ internal sealed class ScreenChanges
                 _shift = ScrollOf(layer);
             }
 
+            var isReshaped = false;
             if (!_before.Remove(item.Graphic, out var was))
             {
                 Mark(look);
                 item.Graphic.MarkParts(this);
             }
-            else if (_shift is { } shift)
+            else
             {
-                // In a picture that is moved, whatever did not move with it must be painted again, changed or not.
-                var hasParts = item.Graphic.MarkParts(this);
-                if (IsOnlyMovedBy(was, look with { Version = was.Version }, shift) && (hasParts || was.Version == look.Version))
+                var wasReshaped = was.IsReshaped;
+                was = was with { IsReshaped = false };
+                var isRepainted = true;
+                if (_shift is { } shift)
                 {
-                    MarkElsewhere(was);
-                    MarkElsewhere(look);
+                    // In a picture that is moved, whatever did not move with it must be painted again, changed or not.
+                    var hasParts = item.Graphic.MarkParts(this);
+                    isReshaped = hasParts || IsReshaped(was, look);
+                    if (IsOnlyMovedBy(was, look with { Version = was.Version }, shift) && (hasParts || was.Version == look.Version))
+                    {
+                        MarkElsewhere(was);
+                        MarkElsewhere(look);
+                        isRepainted = false;
+                    }
+                    else
+                    {
+                        Mark(was, isOld: true);
+                        Mark(look);
+                    }
+                }
+                else if (!was.Equals(look))
+                {
+                    // A graphic that knows which of its parts changed spares the rest of its area, unless more than it changed.
+                    var isOnlyItself = was == look with { Version = was.Version, Bounds = was.Bounds };
+                    var hasParts = item.Graphic.MarkParts(this);
+                    isReshaped = hasParts || IsReshaped(was, look);
+                    if (hasParts && isOnlyItself)
+                    {
+                        MarkLayer(look.Layer);
+                    }
+                    else
+                    {
+                        Mark(was, isOld: true);
+                        Mark(look);
+                    }
                 }
                 else
                 {
-                    Mark(was, isOld: true);
-                    Mark(look);
+                    isRepainted = false;
                 }
-            }
-            else if (!was.Equals(look))
-            {
-                // A graphic that knows which of its parts changed spares the rest of its area, unless more than it changed.
-                var isOnlyItself = was == look with { Version = was.Version, Bounds = was.Bounds };
-                if (item.Graphic.MarkParts(this) && isOnlyItself)
+
+                // Come to rest, it is painted once more from its placed raster, lest the two ways of drawing it meet in one picture.
+                if (wasReshaped && !isReshaped && !isRepainted)
                 {
-                    MarkLayer(look.Layer);
-                }
-                else
-                {
-                    Mark(was, isOld: true);
                     Mark(look);
                 }
             }
 
-            _now[item.Graphic] = look;
+            _now[item.Graphic] = look with { IsReshaped = isReshaped };
         }
 
         _shift = null;
@@ -130,6 +151,17 @@ internal sealed class ScreenChanges
         _before.Clear();
         (_before, _now) = (_now, _before);
     }
+
+    /// <summary>
+    /// Whether the graphic changed since the frame before in more than its place. It is then drawn smoothed as it goes; at rest,
+    /// or moved, it is drawn from a raster placed on the device. A graphic not compared yet counts as unchanged.
+    /// </summary>
+    public bool IsReshaped(Graphic graphic) => _before.TryGetValue(graphic, out var look) && look.IsReshaped;
+
+    private static bool IsReshaped(in Look was, in Look look) =>
+        was.Version != look.Version || was.Shading != look.Shading || was.Material != look.Material
+        || was.MaterialVersion != look.MaterialVersion || was.Rect.Size != look.Rect.Size
+        || (was.Place with { Translation = default }) != (look.Place with { Translation = default });
 
     private static Look LookOf(in DrawItem item, Graphic? below)
     {
@@ -337,5 +369,5 @@ internal sealed class ScreenChanges
     private readonly record struct Look(
         Rect Bounds, Matrix3x2 Place, Rect Rect, Shading Shading, long Version,
         Material? Material, long MaterialVersion, Graphic? Mask, Matrix3x2 MaskPlace, long MaskVersion,
-        Graphic? Below, string Layer, int Order);
+        Graphic? Below, string Layer, int Order, bool IsReshaped = false);
 }

@@ -1,0 +1,158 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Rasters as the device shows them: already smoothed to the size that they are drawn at and to their place between pixels,
+/// and shaded. A picture at rest, or moved only by whole pixels as scrolled content is, is then copied pixel for pixel, which
+/// costs a fraction of smoothing it afresh in every frame that paints it. Only graphics at rest are placed, so one that grows
+/// or moves between pixels every frame costs no more than it did.
+/// </summary>
+internal sealed class PlacedRasters : IDisposable
+{
+    /// <summary>Rasters kept, in screens of the window's pixels, beyond which those longest out of use are dropped.</summary>
+    private const int ScreensKept = 3;
+
+    /// <summary>A picture that would be larger than this share of the kept pixels is drawn directly.</summary>
+    private const int LargestShare = 4;
+
+    /// <summary>
+    /// Places within a pixel are rounded to this many steps, so that a picture moving along needs a few rasters, not one a
+    /// frame. A step is too small to see, and smoothing itself tells places apart only by sixteenths.
+    /// </summary>
+    private const float PlaceSteps = 4;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Dictionary<Key, Entry> _entries = [];
+    private readonly SKPaint _shading = new();
+    private long _frame;
+    private long _pixels;
+    private long _limit;
+    private float _windowScale;
+
+    /// <summary>Lets go of rasters beyond the limit, those longest out of use first.</summary>
+    public void BeginFrame(float windowScale)
+    {
+        if (_windowScale != windowScale)
+        {
+            _windowScale = windowScale;
+            Clear();
+        }
+
+        _frame++;
+        _limit = (long)(ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale);
+        while (_pixels > _limit && Oldest() is { } oldest)
+        {
+            Drop(oldest);
+        }
+    }
+
+    /// <summary>
+    /// The raster of the image's part as drawn over the area with that matrix to the device, which must neither turn nor skew,
+    /// and the pixel where its corner goes; null for a picture too large to keep, which is to be drawn directly.
+    /// </summary>
+    public SKImage? Get(SKImage image, SKRect source, SKRect area, in Matrix3x2 toDevice, SKColorFilter? filter, in Shading shading, out SKPointI corner)
+    {
+        var (x0, x1) = (toDevice.M11 * area.Left + toDevice.M31, toDevice.M11 * area.Right + toDevice.M31);
+        var (y0, y1) = (toDevice.M22 * area.Top + toDevice.M32, toDevice.M22 * area.Bottom + toDevice.M32);
+        var start = new Vector2(Math.Min(x0, x1), Math.Min(y0, y1));
+        var placed = Vector2.Round(start * PlaceSteps) / PlaceSteps;
+        var (left, top) = (MathF.Floor(placed.X), MathF.Floor(placed.Y));
+        corner = new SKPointI((int)left, (int)top);
+        var phase = placed - new Vector2(left, top);
+        var (width, height) = (MathF.Ceiling(phase.X + Math.Abs(x1 - x0)), MathF.Ceiling(phase.Y + Math.Abs(y1 - y0)));
+        if (width * height * LargestShare > _limit || width < 1 || height < 1)
+        {
+            return null;
+        }
+
+        // Moved by whole pixels, the smoothing is the same: only the size and the start within a pixel tell pictures apart.
+        var key = new Key(image, source, x1 - x0, y1 - y0, phase.X, phase.Y, shading with { Tint = shading.Tint.WithAlpha(1) });
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, key, out _);
+        entry.LastDrawn = _frame;
+        if (entry.Image is null)
+        {
+            var onRaster = toDevice with { M31 = toDevice.M31 + placed.X - start.X - left, M32 = toDevice.M32 + placed.Y - start.Y - top };
+            entry.Image = Place(image, source, area, onRaster, filter, new SKSizeI((int)width, (int)height));
+            entry.Pixels = (long)width * (long)height;
+            _pixels += entry.Pixels;
+        }
+
+        return entry.Image;
+    }
+
+    /// <summary>Drops every raster, as when the window's scale changes or rasters out of use are let go.</summary>
+    public void Clear()
+    {
+        foreach (var entry in _entries.Values)
+        {
+            entry.Image?.Dispose();
+        }
+
+        _entries.Clear();
+        _pixels = 0;
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        _shading.Dispose();
+    }
+
+    /// <summary>Draws as a direct drawing would, moved to the raster's corner.</summary>
+    private SKImage Place(SKImage image, SKRect source, SKRect area, in Matrix3x2 toRaster, SKColorFilter? filter, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            var m = toRaster;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            _shading.ColorFilter = filter;
+            canvas.DrawImage(image, source, area, Smooth, _shading);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private Key? Oldest()
+    {
+        (Key Key, long LastDrawn)? oldest = null;
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.Image != null && entry.LastDrawn < _frame && (oldest is null || entry.LastDrawn < oldest.Value.LastDrawn))
+            {
+                oldest = (key, entry.LastDrawn);
+            }
+        }
+
+        return oldest?.Key;
+    }
+
+    private void Drop(Key key)
+    {
+        _entries.Remove(key, out var entry);
+        _pixels -= entry.Pixels;
+        entry.Image!.Dispose();
+    }
+
+    private struct Entry
+    {
+        public SKImage? Image;
+        public long LastDrawn;
+        public long Pixels;
+    }
+
+    /// <summary>An image is told apart by identity: a raster made again is another picture.</summary>
+    private readonly record struct Key(SKImage Image, SKRect Source, float Width, float Height, float X, float Y, Shading Shading)
+    {
+        public bool Equals(Key other) => ReferenceEquals(Image, other.Image) && Source == other.Source && Width == other.Width
+            && Height == other.Height && X == other.X && Y == other.Y && Shading == other.Shading;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Image), Source, Width, Height, X, Y, Shading);
+    }
+}
