@@ -7,8 +7,8 @@ namespace Velmora.Engine;
 /// <summary>
 /// Rasters as the device shows them: already smoothed to the size that they are drawn at and to their place between pixels,
 /// and shaded. A picture at rest, or moved only by whole pixels as scrolled content is, is then copied pixel for pixel, which
-/// costs a fraction of smoothing it afresh in every frame that paints it. Only graphics at rest are placed, so one that grows
-/// or moves between pixels every frame costs no more than it did.
+/// costs a fraction of smoothing it afresh in every frame that paints it, and looks the same. Only graphics that look as they
+/// did in the frame before are placed, so one that moves or changes every frame costs no more than it did.
 /// </summary>
 internal sealed class PlacedRasters : IDisposable
 {
@@ -17,12 +17,6 @@ internal sealed class PlacedRasters : IDisposable
 
     /// <summary>A picture that would be larger than this share of the kept pixels is drawn directly.</summary>
     private const int LargestShare = 4;
-
-    /// <summary>
-    /// Places within a pixel are rounded to this many steps, so that a picture moving along needs a few rasters, not one a
-    /// frame. A step is too small to see, and smoothing itself tells places apart only by sixteenths.
-    /// </summary>
-    private const float PlaceSteps = 4;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -58,11 +52,9 @@ internal sealed class PlacedRasters : IDisposable
     {
         var (x0, x1) = (toDevice.M11 * area.Left + toDevice.M31, toDevice.M11 * area.Right + toDevice.M31);
         var (y0, y1) = (toDevice.M22 * area.Top + toDevice.M32, toDevice.M22 * area.Bottom + toDevice.M32);
-        var start = new Vector2(Math.Min(x0, x1), Math.Min(y0, y1));
-        var placed = Vector2.Round(start * PlaceSteps) / PlaceSteps;
-        var (left, top) = (MathF.Floor(placed.X), MathF.Floor(placed.Y));
+        var (left, top) = (MathF.Floor(Math.Min(x0, x1)), MathF.Floor(Math.Min(y0, y1)));
         corner = new SKPointI((int)left, (int)top);
-        var phase = placed - new Vector2(left, top);
+        var phase = new Vector2(Math.Min(x0, x1) - left, Math.Min(y0, y1) - top);
         var (width, height) = (MathF.Ceiling(phase.X + Math.Abs(x1 - x0)), MathF.Ceiling(phase.Y + Math.Abs(y1 - y0)));
         if (width * height * LargestShare > _limit || width < 1 || height < 1)
         {
@@ -75,7 +67,7 @@ internal sealed class PlacedRasters : IDisposable
         entry.LastDrawn = _frame;
         if (entry.Image is null)
         {
-            var onRaster = toDevice with { M31 = toDevice.M31 + placed.X - start.X - left, M32 = toDevice.M32 + placed.Y - start.Y - top };
+            var onRaster = toDevice with { M31 = toDevice.M31 - left, M32 = toDevice.M32 - top };
             entry.Image = Place(image, source, area, onRaster, filter, new SKSizeI((int)width, (int)height));
             entry.Pixels = (long)width * (long)height;
             _pixels += entry.Pixels;
@@ -102,7 +94,7 @@ internal sealed class PlacedRasters : IDisposable
         _shading.Dispose();
     }
 
-    /// <summary>Draws as a direct drawing would, moved to the raster's corner.</summary>
+    /// <summary>Draws as a direct drawing would, moved by whole pixels to the raster's corner.</summary>
     private SKImage Place(SKImage image, SKRect source, SKRect area, in Matrix3x2 toRaster, SKColorFilter? filter, SKSizeI size)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));

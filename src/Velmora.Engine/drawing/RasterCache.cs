@@ -3,7 +3,7 @@ namespace Velmora.Engine;
 /// <summary>The sprites' rasters at the window's scale. Beyond a few screens' worth, those longest out of sight are dropped.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const int ScreensKept = 12;
+    private const int ScreensKept = 9;
 
     private readonly Dictionary<(SvgSprite Sprite, float Zoom), Entry> _entries = [];
     private float _windowScale;

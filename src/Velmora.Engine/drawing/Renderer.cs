@@ -232,7 +232,7 @@ internal sealed class Renderer : IDisposable
         {
             Count(item);
             _painter.Scrolled = item.State.Scrolled;
-            _painter.IsUnchanged = !_changes.IsReshaped(item.Graphic);
+            _painter.IsUnchanged = !_changes.IsChanging(item.Graphic);
             _painter.SetSpace(item.Graphic.Owner.LocalToWorld);
             item.Graphic.Draw(_painter, shading);
         }

@@ -31,6 +31,9 @@ internal sealed class ScreenChanges
     private Vector2? _shift;
 
     private readonly List<Scroll> _scrolls = [];
+
+    /// <summary>The run's frame of the latest comparison.</summary>
+    private long _comparedFrame = -1;
     private Dictionary<SceneObject, Vector2> _contentsBefore = [];
     private Dictionary<SceneObject, Vector2> _contentsNow = [];
 
@@ -56,6 +59,8 @@ internal sealed class ScreenChanges
     /// <summary>Compares the graphics in sight with those of the last call, and keeps them for the next.</summary>
     public void Compare(ReadOnlySpan<DrawItem> items)
     {
+        var isSameFrame = Time.Frame == _comparedFrame;
+        _comparedFrame = Time.Frame;
         _areas.Clear();
         _changedLayers.Clear();
         _layerAreas.ForEach(areas => areas.Clear());
@@ -81,7 +86,7 @@ internal sealed class ScreenChanges
                 _shift = ScrollOf(layer);
             }
 
-            var isReshaped = false;
+            var isChanging = false;
             if (!_before.Remove(item.Graphic, out var was))
             {
                 Mark(look);
@@ -89,19 +94,19 @@ internal sealed class ScreenChanges
             }
             else
             {
-                var wasReshaped = was.IsReshaped;
-                was = was with { IsReshaped = false };
+                var wasChanging = was.IsChanging;
+                was = was with { IsChanging = false };
                 var isRepainted = true;
                 if (_shift is { } shift)
                 {
                     // In a picture that is moved, whatever did not move with it must be painted again, changed or not.
                     var hasParts = item.Graphic.MarkParts(this);
-                    isReshaped = hasParts || IsReshaped(was, look);
+                    isChanging = true;
                     if (IsOnlyMovedBy(was, look with { Version = was.Version }, shift) && (hasParts || was.Version == look.Version))
                     {
                         MarkElsewhere(was);
                         MarkElsewhere(look);
-                        isRepainted = false;
+                        (isChanging, isRepainted) = (hasParts, false);
                     }
                     else
                     {
@@ -113,9 +118,8 @@ internal sealed class ScreenChanges
                 {
                     // A graphic that knows which of its parts changed spares the rest of its area, unless more than it changed.
                     var isOnlyItself = was == look with { Version = was.Version, Bounds = was.Bounds };
-                    var hasParts = item.Graphic.MarkParts(this);
-                    isReshaped = hasParts || IsReshaped(was, look);
-                    if (hasParts && isOnlyItself)
+                    isChanging = true;
+                    if (item.Graphic.MarkParts(this) && isOnlyItself)
                     {
                         MarkLayer(look.Layer);
                     }
@@ -127,17 +131,18 @@ internal sealed class ScreenChanges
                 }
                 else
                 {
-                    isRepainted = false;
+                    // Painted again within one frame, it is drawn as it was a moment ago.
+                    (isChanging, isRepainted) = (wasChanging && isSameFrame, false);
                 }
 
                 // Come to rest, it is painted once more from its placed raster, lest the two ways of drawing it meet in one picture.
-                if (wasReshaped && !isReshaped && !isRepainted)
+                if (wasChanging && !isChanging && !isRepainted)
                 {
                     Mark(look);
                 }
             }
 
-            _now[item.Graphic] = look with { IsReshaped = isReshaped };
+            _now[item.Graphic] = look with { IsChanging = isChanging };
         }
 
         _shift = null;
@@ -153,15 +158,11 @@ internal sealed class ScreenChanges
     }
 
     /// <summary>
-    /// Whether the graphic changed since the frame before in more than its place. It is then drawn smoothed as it goes; at rest,
-    /// or moved, it is drawn from a raster placed on the device. A graphic not compared yet counts as unchanged.
+    /// Whether the graphic changed since the frame before, other than by scrolling with a moved picture. It is then drawn
+    /// smoothed as it goes; once it looks as it did, it is drawn from a raster placed on the device. A graphic not compared yet
+    /// counts as unchanged.
     /// </summary>
-    public bool IsReshaped(Graphic graphic) => _before.TryGetValue(graphic, out var look) && look.IsReshaped;
-
-    private static bool IsReshaped(in Look was, in Look look) =>
-        was.Version != look.Version || was.Shading != look.Shading || was.Material != look.Material
-        || was.MaterialVersion != look.MaterialVersion || was.Rect.Size != look.Rect.Size
-        || (was.Place with { Translation = default }) != (look.Place with { Translation = default });
+    public bool IsChanging(Graphic graphic) => _before.TryGetValue(graphic, out var look) && look.IsChanging;
 
     private static Look LookOf(in DrawItem item, Graphic? below)
     {
@@ -369,5 +370,5 @@ internal sealed class ScreenChanges
     private readonly record struct Look(
         Rect Bounds, Matrix3x2 Place, Rect Rect, Shading Shading, long Version,
         Material? Material, long MaterialVersion, Graphic? Mask, Matrix3x2 MaskPlace, long MaskVersion,
-        Graphic? Below, string Layer, int Order, bool IsReshaped = false);
+        Graphic? Below, string Layer, int Order, bool IsChanging = false);
 }
