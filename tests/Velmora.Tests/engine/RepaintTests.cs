@@ -152,6 +152,48 @@ public class RepaintTests : EngineTest
         Assert.Empty(differences);
     }
 
+    /// <summary>
+    /// A picture that looks as it did in the frame before is copied from a raster already smoothed to its size and its place
+    /// between pixels. It must look as it did while it was moving and drawn afresh, and so must the kept picture.
+    /// </summary>
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("mirrored")]
+    [InlineData("shrunk")]
+    [InlineData("tinted")]
+    [InlineData("faded")]
+    [InlineData("greyed")]
+    public void APictureThatComesToRestLooksAsItDidWhileItMoved(string look)
+    {
+        var picture = Spawn(Kit.Picture("Customers/CrocodileBody").At(-31.37f, 17.81f));
+        Action shade = look switch
+        {
+            "mirrored" => () => picture.LocalScale = new Vector2(-1, 1),
+            "shrunk" => () => picture.LocalScale = new Vector2(0.37f, 0.41f),
+            "tinted" => () => picture.Require<Image>().Color = new Color(1, 0.6f, 0.2f),
+            "faded" => () => picture.Require<Image>().Alpha = 0.6f,
+            "greyed" => () => picture.Require<Image>().Material = new Material { Greyscale = true },
+            _ => () => { }
+            ,
+        };
+        shade();
+        using var kept = new KeptScreen(Driver.Run, Scale);
+        kept.Paint(whole: true);
+        Driver.Step();
+
+        // Moved in the last frame, it is drawn afresh; in the next, unmoved, from its placed raster.
+        picture.AnchoredPosition += new Vector2(0.29f, -0.13f);
+        Driver.Step();
+        kept.Paint();
+        using var moving = Driver.Render(Scale);
+        Driver.Step();
+        Assert.NotEmpty(kept.Paint());
+        using var atRest = Driver.Render(Scale);
+
+        Assert.Equal(0, kept.CountDifferences(atRest));
+        Assert.Equal(0, kept.CountDifferences(moving, tolerance: 16));
+    }
+
     [Fact]
     public void AResizedWindowIsPaintedAsAWholeDrawingAndThenOnlyWhereItChanges()
     {
