@@ -42,12 +42,18 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             // A resize that comes while SDL makes the surface leaves it at the old size for good, so the next frame gets a new one,
             // and paints it whole, since it must be shown even if nothing changes.
             SDL_DestroyWindowSurface(window);
-            _surface?.Dispose();
-            _surface = null;
+            Forget();
             return;
         }
 
-        if ((nint)target->pixels != _shared)
+        if (_shared != 0 && (nint)target->pixels != _shared)
+        {
+            // The window's pixels were made again under the picture: the next frame paints a new one whole.
+            Forget();
+            return;
+        }
+
+        if (_shared == 0)
         {
             using var pixels = _surface!.PeekPixels();
             SDL_ConvertPixels(
@@ -56,6 +62,12 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         }
 
         SDL_UpdateWindowSurface(window);
+    }
+
+    public void Forget()
+    {
+        _surface?.Dispose();
+        _surface = null;
     }
 
     public void Dispose() => _surface?.Dispose();

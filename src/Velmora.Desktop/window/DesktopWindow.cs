@@ -115,6 +115,9 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>Has the next frame show all of the picture, as when the window was covered and is seen again.</summary>
     public void Expose() => _isExposed = true;
 
+    /// <summary>Has the next frame paint all of the picture on a new canvas, as the window's size in pixels changed.</summary>
+    public void Resize() => _surface.Forget();
+
     /// <summary>Blocks until the last picture is really drawn, which a measurement needs and the game does not.</summary>
     public void Finish() => _surface.Finish();
 

@@ -11,6 +11,11 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Shows the whole canvas.</summary>
     void Present();
 
+    /// <summary>Has the next frame start on a new canvas, as when the window's own pixels may have been made again.</summary>
+    void Forget()
+    {
+    }
+
     /// <summary>Waits for drawing that goes on after <see cref="Present"/> has returned.</summary>
     void Finish()
     {

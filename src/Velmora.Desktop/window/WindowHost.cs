@@ -117,6 +117,9 @@ public sealed unsafe class WindowHost : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 _window.Expose();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _window.Resize();
+                break;
             case var _ when !_isMinimised:
                 _input.Relay(e);
                 break;

@@ -18,16 +18,23 @@ internal sealed class PlacedRasters : IDisposable
     /// <summary>A picture that would be larger than this share of the kept pixels is drawn directly.</summary>
     private const int LargestShare = 4;
 
+    /// <summary>Frames after which a raster not drawn is let go: a few seconds, as a screen or a dialog comes back soon or not at all.</summary>
+    private const int FramesUnused = 90;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<Key, Entry> _entries = [];
+    private readonly List<Key> _unused = [];
     private readonly SKPaint _shading = new();
     private long _frame;
     private long _pixels;
     private long _limit;
     private float _windowScale;
 
-    /// <summary>Lets go of rasters beyond the limit, those longest out of use first.</summary>
+    /// <summary>
+    /// Lets go of rasters not drawn for a while, such as those of a label's old text, and of rasters beyond the limit, those
+    /// longest out of use first.
+    /// </summary>
     public void BeginFrame(float windowScale)
     {
         if (_windowScale != windowScale)
@@ -38,6 +45,24 @@ internal sealed class PlacedRasters : IDisposable
 
         _frame++;
         _limit = (long)(ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale);
+        if (_frame % FramesUnused == 0)
+        {
+            foreach (var (key, entry) in _entries)
+            {
+                if (entry.LastDrawn < _frame - FramesUnused)
+                {
+                    _unused.Add(key);
+                }
+            }
+
+            foreach (var key in _unused)
+            {
+                Drop(key);
+            }
+
+            _unused.Clear();
+        }
+
         while (_pixels > _limit && Oldest() is { } oldest)
         {
             Drop(oldest);
@@ -129,7 +154,7 @@ internal sealed class PlacedRasters : IDisposable
     {
         _entries.Remove(key, out var entry);
         _pixels -= entry.Pixels;
-        entry.Image!.Dispose();
+        entry.Image?.Dispose();
     }
 
     private struct Entry

@@ -159,10 +159,10 @@ internal sealed class ScreenChanges
 
     /// <summary>
     /// Whether the graphic changed since the frame before, other than by scrolling with a moved picture. It is then drawn
-    /// smoothed as it goes; once it looks as it did, it is drawn from a raster placed on the device. A graphic not compared yet
-    /// counts as unchanged.
+    /// smoothed as it goes; once it looks as it did, it is drawn from a raster placed on the device. A graphic that was not
+    /// compared, such as a mask that is not shown or any graphic of a drawing that compares nothing, counts as changing.
     /// </summary>
-    public bool IsChanging(Graphic graphic) => _before.TryGetValue(graphic, out var look) && look.IsChanging;
+    public bool IsChanging(Graphic graphic) => !_before.TryGetValue(graphic, out var look) || look.IsChanging;
 
     private static Look LookOf(in DrawItem item, Graphic? below)
     {

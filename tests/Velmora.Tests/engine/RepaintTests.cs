@@ -45,7 +45,8 @@ public class RepaintTests : EngineTest
             Kit.Fill(new Color(0, 1, 1)).Named("Stall").At(-50, 100).Sized(150, 150).OnLayer("MapBuild"),
             Kit.Group(
                 "Screen",
-                Kit.Fill(new Color(1, 0, 0)).Named("Red").At(-100, 0).Sized(300, 300).Set<Image>(image => image.Material = flash),
+                // A picture, not a plain fill, so that every change also shows on one drawn from a placed raster.
+                Kit.Picture("Customers/CrocodileBody").Named("Red").At(-100.3f, 0.6f).Sized(300, 300).Set<Image>(image => image.Material = flash),
                 Kit.Fill(new Color(0, 1, 0)).Named("Green").At(50, 50).Sized(300, 300),
                 Kit.Fill(new Color(1, 1, 0)).Named("Yellow").At(-300, -300).Sized(200, 200).Hidden(),
                 Kit.Label("12").Named("Count").At(0, -500).Sized(400, 120),
@@ -153,36 +154,36 @@ public class RepaintTests : EngineTest
     }
 
     /// <summary>
-    /// A picture that looks as it did in the frame before is copied from a raster already smoothed to its size and its place
-    /// between pixels. It must look as it did while it was moving and drawn afresh, and so must the kept picture.
+    /// A picture that looks as it did in the frame before is copied from a raster already smoothed to its size, its place
+    /// between pixels and its shading. Once it changed and came to rest, it must look as it did drawn afresh, and so must the
+    /// kept picture, not as the raster of its earlier look.
     /// </summary>
     [Theory]
-    [InlineData("plain")]
+    [InlineData("moved")]
     [InlineData("mirrored")]
     [InlineData("shrunk")]
     [InlineData("tinted")]
     [InlineData("faded")]
     [InlineData("greyed")]
-    public void APictureThatComesToRestLooksAsItDidWhileItMoved(string look)
+    public void APictureThatComesToRestLooksAsItDidWhileItChanged(string look)
     {
         var picture = Spawn(Kit.Picture("Customers/CrocodileBody").At(-31.37f, 17.81f));
-        Action shade = look switch
+        Action change = look switch
         {
             "mirrored" => () => picture.LocalScale = new Vector2(-1, 1),
             "shrunk" => () => picture.LocalScale = new Vector2(0.37f, 0.41f),
             "tinted" => () => picture.Require<Image>().Color = new Color(1, 0.6f, 0.2f),
             "faded" => () => picture.Require<Image>().Alpha = 0.6f,
             "greyed" => () => picture.Require<Image>().Material = new Material { Greyscale = true },
-            _ => () => { }
-            ,
+            _ => () => picture.AnchoredPosition += new Vector2(0.29f, -0.13f),
         };
-        shade();
         using var kept = new KeptScreen(Driver.Run, Scale);
         kept.Paint(whole: true);
         Driver.Step();
+        kept.Paint();
 
-        // Moved in the last frame, it is drawn afresh; in the next, unmoved, from its placed raster.
-        picture.AnchoredPosition += new Vector2(0.29f, -0.13f);
+        // Changed in the last frame, it is drawn afresh; in the next, unchanged, from a placed raster of its new look.
+        change();
         Driver.Step();
         kept.Paint();
         using var moving = Driver.Render(Scale);
@@ -191,7 +192,7 @@ public class RepaintTests : EngineTest
         using var atRest = Driver.Render(Scale);
 
         Assert.Equal(0, kept.CountDifferences(atRest));
-        Assert.Equal(0, kept.CountDifferences(moving, tolerance: 16));
+        Assert.Equal(0, kept.CountDifferences(moving));
     }
 
     [Fact]
