@@ -13,7 +13,7 @@ namespace Velmora.Engine;
 internal sealed class PlacedRasters : IDisposable
 {
     /// <summary>Rasters kept, in screens of the window's pixels, beyond which those longest out of use are dropped.</summary>
-    private const int ScreensKept = 3;
+    private const int ScreensKept = 2;
 
     /// <summary>A picture that would be larger than this share of the kept pixels is drawn directly.</summary>
     private const int LargestShare = 4;
