@@ -16,6 +16,9 @@ public sealed class Painter : IDisposable
     private Matrix3x2 _worldToDevice;
     private Matrix3x2 _toDevice;
 
+    /// <summary>Only on the CPU: a GPU smooths as cheaply as it copies, and each new raster would be sent to it.</summary>
+    private bool _placesRasters;
+
     internal SKCanvas Canvas { get; private set; } = null!;
 
     internal RasterCache Rasters { get; } = new();
@@ -79,6 +82,7 @@ public sealed class Painter : IDisposable
     internal void Enter(SKCanvas canvas)
     {
         Canvas = canvas;
+        _placesRasters = canvas.Context is null;
         var host = canvas.TotalMatrix;
         WindowScale = host.ScaleY;
         _worldToDevice = Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2)
@@ -134,7 +138,7 @@ public sealed class Painter : IDisposable
     {
         _imagePaint.Color = Color.White.WithAlpha(shading.Tint.A).ToSkia();
         var filter = shading.OnlyFades ? null : FilterFor(shading with { Tint = shading.Tint.WithAlpha(1) });
-        if (IsUnchanged && _toDevice is { M12: 0, M21: 0 } && Placed.Get(image, source, area, _toDevice, filter, shading, out var corner) is { } placed)
+        if (_placesRasters && IsUnchanged && _toDevice is { M12: 0, M21: 0 } && Placed.Get(image, source, area, _toDevice, filter, shading, out var corner) is { } placed)
         {
             // Shaded already, and on whole pixels, the raster is copied as it is.
             _imagePaint.ColorFilter = null;
