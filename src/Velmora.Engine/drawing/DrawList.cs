@@ -54,6 +54,10 @@ internal sealed class DrawList
         {
             state.ScrollContent = content;
         }
+        else if (component is KeptPoses)
+        {
+            state.Posed = component.Owner;
+        }
         else if (component is RectMask)
         {
             state.Clip = Intersect(state.Clip, component.Owner.WorldBounds);
@@ -124,5 +128,8 @@ internal sealed class DrawList
 
         /// <summary>Where the scrolled content can be seen.</summary>
         public Rect ScrolledClip;
+
+        /// <summary>The root of the nearest figure above with <see cref="KeptPoses"/>.</summary>
+        public SceneObject? Posed;
     }
 }

@@ -19,6 +19,12 @@ public sealed class Painter : IDisposable
     /// <summary>Only on the CPU: a GPU smooths as cheaply as it copies, and each new raster would be sent to it.</summary>
     private bool _placesRasters;
 
+    /// <summary>
+    /// The frame of the latest drawing that was compared with the frame before. Only such a frame, painted once or again to
+    /// compare, draws kept poses; a drawing that compares nothing draws them smoothed where they are, as everything else.
+    /// </summary>
+    private long _comparedFrame = -1;
+
     internal SKCanvas Canvas { get; private set; } = null!;
 
     internal RasterCache Rasters { get; } = new();
@@ -37,6 +43,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal SceneObject? Scrolled { get; set; }
 
+    /// <summary>The root of a figure with <see cref="KeptPoses"/> that the following calls draw in, or null.</summary>
+    internal SceneObject? Posed { get; set; }
+
     /// <summary>Whether the graphic being drawn looks as it did in the frame before, if maybe elsewhere: a placed raster of it is then worth keeping.</summary>
     internal bool IsUnchanged { get; set; } = true;
 
@@ -44,12 +53,26 @@ public sealed class Painter : IDisposable
     public void SetSpace(in Matrix3x2 localToWorld)
     {
         var toDevice = FlipY * localToWorld * _worldToDevice;
+        var isPlaced = false;
+        var shift = Vector2.Zero;
         if (Scrolled is { } content)
         {
             var corner = Vector2.Transform(content.LocalToWorld.Translation, _worldToDevice);
-            toDevice *= Matrix3x2.CreateTranslation(RoundHalfUp(corner) - corner);
+            (shift, isPlaced) = (RoundHalfUp(corner) - corner, true);
+        }
 
-            // On a grid of 64ths of a pixel a move by whole pixels is exact, so a picture that scrolled is the same picture moved.
+        if (KeepsPose)
+        {
+            var root = Vector2.Transform(Posed!.LocalToWorld.Translation, _worldToDevice) + shift;
+            (shift, isPlaced) = (shift + RoundHalfUp(root) - root, true);
+        }
+
+        if (isPlaced)
+        {
+            toDevice *= Matrix3x2.CreateTranslation(shift);
+
+            // On a grid of 64ths of a pixel a move by whole pixels is exact, so a picture that scrolled is the same picture moved,
+            // and each part of a figure in the same pose lands where it did before.
             toDevice.Translation = RoundHalfUp(toDevice.Translation * PlaceSteps) / PlaceSteps;
         }
 
@@ -70,6 +93,9 @@ public sealed class Painter : IDisposable
     }
 
     internal static SKRect ToSkia(Rect area) => new(area.XMin, -area.YMax, area.XMax, -area.YMin);
+
+    /// <summary>Begins a drawing that was compared with the frame before: see <see cref="_comparedFrame"/>.</summary>
+    internal void BeginCompared() => _comparedFrame = Time.Frame;
 
     internal void Begin(SKCanvas canvas)
     {
@@ -138,7 +164,8 @@ public sealed class Painter : IDisposable
     {
         _imagePaint.Color = Color.White.WithAlpha(shading.Tint.A).ToSkia();
         var filter = shading.OnlyFades ? null : FilterFor(shading with { Tint = shading.Tint.WithAlpha(1) });
-        if (_placesRasters && IsUnchanged && _toDevice is { M12: 0, M21: 0 } && Placed.Get(image, source, area, _toDevice, filter, shading, out var corner) is { } placed)
+        var isPlaced = KeepsPose || (_placesRasters && IsUnchanged && _toDevice is { M12: 0, M21: 0 });
+        if (isPlaced && Placed.Get(image, source, area, _toDevice, filter, shading, KeepsPose, out var corner) is { } placed)
         {
             // Shaded already, and on whole pixels, the raster is copied as it is.
             _imagePaint.ColorFilter = null;
@@ -158,6 +185,9 @@ public sealed class Painter : IDisposable
         var onDevice = Vector2.Transform(new Vector2(point.X, point.Y), _toDevice);
         SetDeviceMatrix(_toDevice * Matrix3x2.CreateTranslation(Vector2.Round(onDevice) - onDevice));
     }
+
+    /// <summary>Whether a figure's kept poses are drawn: its moving parts repeat their poses, so even they are worth placing.</summary>
+    private bool KeepsPose => Posed != null && _placesRasters && _comparedFrame == Time.Frame;
 
     private void SetDeviceMatrix(in Matrix3x2 m)
     {

@@ -8,12 +8,20 @@ namespace Velmora.Engine;
 /// Rasters as the device shows them: already smoothed to the size that they are drawn at and to their place between pixels,
 /// and shaded. A picture at rest, or moved only by whole pixels as scrolled content is, is then copied pixel for pixel, which
 /// costs a fraction of smoothing it afresh in every frame that paints it, and looks the same. Only graphics that look as they
-/// did in the frame before are placed, so one that moves or changes every frame costs no more than it did.
+/// did in the frame before are placed, so one that moves or changes every frame costs no more than it did. The parts of a
+/// figure with <see cref="KeptPoses"/> are placed as they move, since their poses come back; they are kept apart, so that a
+/// crowd of walkers never pushes out the pictures at rest, nor the other way round.
 /// </summary>
 internal sealed class PlacedRasters : IDisposable
 {
     /// <summary>Rasters kept, in screens of the window's pixels, beyond which those longest out of use are dropped.</summary>
-    private const int ScreensKept = 2;
+    private const float ScreensAtRest = 2;
+
+    /// <summary>
+    /// Enough for every pose of the walkers in sight on the busy map, who draw up to nine tenths of a screen in one stride: a
+    /// pose dropped before it comes back is made again.
+    /// </summary>
+    private const float ScreensOfPoses = 1;
 
     /// <summary>A picture that would be larger than this share of the kept pixels is drawn directly.</summary>
     private const int LargestShare = 4;
@@ -21,14 +29,18 @@ internal sealed class PlacedRasters : IDisposable
     /// <summary>Frames after which a raster not drawn is let go: a few seconds, as a screen or a dialog comes back soon or not at all.</summary>
     private const int FramesUnused = 90;
 
+    /// <summary>
+    /// Edges and starts within a pixel that round to the same 256th of one give the same picture, so that rounding in the
+    /// matrices, as a figure's parts are placed by its root, makes no new raster.
+    /// </summary>
+    private const float KeySteps = 256;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Dictionary<Key, Entry> _entries = [];
-    private readonly List<Key> _unused = [];
+    private readonly Pool _atRest = new(ScreensAtRest);
+    private readonly Pool _poses = new(ScreensOfPoses);
     private readonly SKPaint _shading = new();
     private long _frame;
-    private long _pixels;
-    private long _limit;
     private float _windowScale;
 
     /// <summary>
@@ -44,58 +56,45 @@ internal sealed class PlacedRasters : IDisposable
         }
 
         _frame++;
-        _limit = (long)(ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale);
-        if (_frame % FramesUnused == 0)
-        {
-            foreach (var (key, entry) in _entries)
-            {
-                if (entry.LastDrawn < _frame - FramesUnused)
-                {
-                    _unused.Add(key);
-                }
-            }
-
-            foreach (var key in _unused)
-            {
-                Drop(key);
-            }
-
-            _unused.Clear();
-        }
-
-        while (_pixels > _limit && Oldest() is { } oldest)
-        {
-            Drop(oldest);
-        }
+        var screen = Screen.Width * Screen.Height * windowScale * windowScale;
+        _atRest.BeginFrame(_frame, screen);
+        _poses.BeginFrame(_frame, screen);
     }
 
     /// <summary>
-    /// The raster of the image's part as drawn over the area with that matrix to the device, which must neither turn nor skew,
-    /// and the pixel where its corner goes; null for a picture too large to keep, which is to be drawn directly.
+    /// The raster of the image's part as drawn over the area with that matrix to the device, and the pixel where its corner
+    /// goes; null for a picture too large to keep, which is to be drawn directly.
     /// </summary>
-    public SKImage? Get(SKImage image, SKRect source, SKRect area, in Matrix3x2 toDevice, SKColorFilter? filter, in Shading shading, out SKPointI corner)
+    /// <param name="isPose">The picture is a part of a figure with kept poses.</param>
+    public SKImage? Get(
+        SKImage image, SKRect source, SKRect area, in Matrix3x2 toDevice, SKColorFilter? filter, in Shading shading, bool isPose, out SKPointI corner)
     {
-        var (x0, x1) = (toDevice.M11 * area.Left + toDevice.M31, toDevice.M11 * area.Right + toDevice.M31);
-        var (y0, y1) = (toDevice.M22 * area.Top + toDevice.M32, toDevice.M22 * area.Bottom + toDevice.M32);
-        var (left, top) = (MathF.Floor(Math.Min(x0, x1)), MathF.Floor(Math.Min(y0, y1)));
+        var m = toDevice;
+        Vector2 OnDevice(float x, float y) => new(m.M11 * x + m.M21 * y + m.M31, m.M12 * x + m.M22 * y + m.M32);
+        var (topLeft, topRight) = (OnDevice(area.Left, area.Top), OnDevice(area.Right, area.Top));
+        var (bottomLeft, bottomRight) = (OnDevice(area.Left, area.Bottom), OnDevice(area.Right, area.Bottom));
+        var low = Vector2.Min(Vector2.Min(topLeft, topRight), Vector2.Min(bottomLeft, bottomRight));
+        var high = Vector2.Max(Vector2.Max(topLeft, topRight), Vector2.Max(bottomLeft, bottomRight));
+        var (left, top) = (MathF.Floor(low.X), MathF.Floor(low.Y));
         corner = new SKPointI((int)left, (int)top);
-        var phase = new Vector2(Math.Min(x0, x1) - left, Math.Min(y0, y1) - top);
-        var (width, height) = (MathF.Ceiling(phase.X + Math.Abs(x1 - x0)), MathF.Ceiling(phase.Y + Math.Abs(y1 - y0)));
-        if (width * height * LargestShare > _limit || width < 1 || height < 1)
+        var phase = new Vector2(low.X - left, low.Y - top);
+        var (width, height) = (MathF.Ceiling(phase.X + (high.X - low.X)), MathF.Ceiling(phase.Y + (high.Y - low.Y)));
+        var pool = isPose ? _poses : _atRest;
+        if (width * height * LargestShare > pool.Limit || width < 1 || height < 1)
         {
             return null;
         }
 
-        // Moved by whole pixels, the smoothing is the same: only the size and the start within a pixel tell pictures apart.
-        var key = new Key(image, source, x1 - x0, y1 - y0, phase.X, phase.Y, shading with { Tint = shading.Tint.WithAlpha(1) });
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, key, out _);
-        entry.LastDrawn = _frame;
+        // Moved by whole pixels, the smoothing is the same: only the edges on the device and the start within a pixel tell
+        // pictures apart.
+        var (across, down) = (new Vector2(m.M11, m.M12) * area.Width, new Vector2(m.M21, m.M22) * area.Height);
+        var key = new Key(image, source, Round(across), Round(down), Round(phase), shading with { Tint = shading.Tint.WithAlpha(1) });
+        ref var entry = ref pool.Find(key, _frame);
         if (entry.Image is null)
         {
             var onRaster = toDevice with { M31 = toDevice.M31 - left, M32 = toDevice.M32 - top };
             entry.Image = Place(image, source, area, onRaster, filter, new SKSizeI((int)width, (int)height));
-            entry.Pixels = (long)width * (long)height;
-            _pixels += entry.Pixels;
+            pool.Add(ref entry, (long)width * (long)height);
         }
 
         return entry.Image;
@@ -104,13 +103,8 @@ internal sealed class PlacedRasters : IDisposable
     /// <summary>Drops every raster, as when the window's scale changes or rasters out of use are let go.</summary>
     public void Clear()
     {
-        foreach (var entry in _entries.Values)
-        {
-            entry.Image?.Dispose();
-        }
-
-        _entries.Clear();
-        _pixels = 0;
+        _atRest.Clear();
+        _poses.Clear();
     }
 
     public void Dispose()
@@ -118,6 +112,8 @@ internal sealed class PlacedRasters : IDisposable
         Clear();
         _shading.Dispose();
     }
+
+    private static Vector2 Round(Vector2 value) => Vector2.Round(value * KeySteps) / KeySteps;
 
     /// <summary>Draws as a direct drawing would, moved by whole pixels to the raster's corner.</summary>
     private SKImage Place(SKImage image, SKRect source, SKRect area, in Matrix3x2 toRaster, SKColorFilter? filter, SKSizeI size)
@@ -136,25 +132,91 @@ internal sealed class PlacedRasters : IDisposable
         return SKImage.FromBitmap(bitmap);
     }
 
-    private Key? Oldest()
+    /// <summary>Rasters kept up to so many screens' worth of pixels.</summary>
+    private sealed class Pool(float screens)
     {
-        (Key Key, long LastDrawn)? oldest = null;
-        foreach (var (key, entry) in _entries)
+        private readonly Dictionary<Key, Entry> _entries = [];
+        private readonly List<Key> _unused = [];
+        private long _pixels;
+        private long _frame;
+
+        public long Limit { get; private set; }
+        public long PixelsNow => _pixels;
+        public long Active(long frame) { long n = 0; foreach (var e in _entries.Values) if (e.LastDrawn >= frame - 18) n += e.Pixels; return n; }
+        public int CountNow => _entries.Count;
+
+        public void BeginFrame(long frame, float screen)
         {
-            if (entry.Image != null && entry.LastDrawn < _frame && (oldest is null || entry.LastDrawn < oldest.Value.LastDrawn))
+            (_frame, Limit) = (frame, (long)(screens * screen));
+            if (_frame % FramesUnused == 0)
             {
-                oldest = (key, entry.LastDrawn);
+                foreach (var (key, entry) in _entries)
+                {
+                    if (entry.LastDrawn < _frame - FramesUnused)
+                    {
+                        _unused.Add(key);
+                    }
+                }
+
+                foreach (var key in _unused)
+                {
+                    Drop(key);
+                }
+
+                _unused.Clear();
+            }
+
+            while (_pixels > Limit && Oldest() is { } oldest)
+            {
+                Drop(oldest);
             }
         }
 
-        return oldest?.Key;
-    }
+        /// <summary>The entry of that key, marked as drawn now; a new one holds no image yet.</summary>
+        public ref Entry Find(Key key, long frame)
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, key, out _);
+            entry.LastDrawn = frame;
+            return ref entry;
+        }
 
-    private void Drop(Key key)
-    {
-        _entries.Remove(key, out var entry);
-        _pixels -= entry.Pixels;
-        entry.Image?.Dispose();
+        public void Add(ref Entry entry, long pixels)
+        {
+            entry.Pixels = pixels;
+            _pixels += pixels;
+        }
+
+        public void Clear()
+        {
+            foreach (var entry in _entries.Values)
+            {
+                entry.Image?.Dispose();
+            }
+
+            _entries.Clear();
+            _pixels = 0;
+        }
+
+        private Key? Oldest()
+        {
+            (Key Key, long LastDrawn)? oldest = null;
+            foreach (var (key, entry) in _entries)
+            {
+                if (entry.Image != null && entry.LastDrawn < _frame && (oldest is null || entry.LastDrawn < oldest.Value.LastDrawn))
+                {
+                    oldest = (key, entry.LastDrawn);
+                }
+            }
+
+            return oldest?.Key;
+        }
+
+        private void Drop(Key key)
+        {
+            _entries.Remove(key, out var entry);
+            _pixels -= entry.Pixels;
+            entry.Image?.Dispose();
+        }
     }
 
     private struct Entry
@@ -165,11 +227,11 @@ internal sealed class PlacedRasters : IDisposable
     }
 
     /// <summary>An image is told apart by identity: a raster made again is another picture.</summary>
-    private readonly record struct Key(SKImage Image, SKRect Source, float Width, float Height, float X, float Y, Shading Shading)
+    private readonly record struct Key(SKImage Image, SKRect Source, Vector2 Across, Vector2 Down, Vector2 Phase, Shading Shading)
     {
-        public bool Equals(Key other) => ReferenceEquals(Image, other.Image) && Source == other.Source && Width == other.Width
-            && Height == other.Height && X == other.X && Y == other.Y && Shading == other.Shading;
+        public bool Equals(Key other) => ReferenceEquals(Image, other.Image) && Source == other.Source && Across == other.Across
+            && Down == other.Down && Phase == other.Phase && Shading == other.Shading;
 
-        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Image), Source, Width, Height, X, Y, Shading);
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Image), Source, Across, Down, Phase, Shading);
     }
 }

@@ -38,6 +38,7 @@ internal sealed class Renderer : IDisposable
     public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKColor background, bool whole)
     {
         Begin(canvas);
+        _painter.BeginCompared();
         _changes.Compare(items);
         Report.ChangedLayers = _changes.ChangedLayers;
         _painted.Clear();
@@ -198,7 +199,7 @@ internal sealed class Renderer : IDisposable
     {
         var mask = items[0].State.Mask;
         var depth = canvas.Save();
-        _painter.Scrolled = null;
+        (_painter.Scrolled, _painter.Posed) = (null, null);
         _painter.SetSpace(Matrix3x2.Identity);
         canvas.ClipRect(Painter.ToSkia(items[0].State.Clip));
         if (mask != null)
@@ -232,6 +233,7 @@ internal sealed class Renderer : IDisposable
         {
             Count(item);
             _painter.Scrolled = item.State.Scrolled;
+            _painter.Posed = item.State.Posed;
             _painter.IsUnchanged = !_changes.IsChanging(item.Graphic);
             _painter.SetSpace(item.Graphic.Owner.LocalToWorld);
             item.Graphic.Draw(_painter, shading);

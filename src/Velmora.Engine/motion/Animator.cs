@@ -121,7 +121,7 @@ public sealed class Animator : Component
 
         var before = playback.HasStepped ? playback.Time : playback.Time - Instant;
         (playback.Time, playback.HasStepped) = (playback.Time + Time.Delta * Speed, true);
-        Pose.Apply(state, (float)(state.Loops ? playback.Time % state.Duration : playback.Time));
+        Pose.Apply(state, state.PoseAt(playback.Time));
         foreach (var (moment, raise) in state.Events)
         {
             if (IsPlaying(playback) && state.Passes(moment, before, playback.Time))

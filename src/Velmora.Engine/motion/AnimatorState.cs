@@ -13,6 +13,7 @@ public sealed class AnimatorState(string name, float seconds = 1)
 
     internal int Layer { get; private set; }
     internal bool Loops { get; private set; }
+    internal int Steps { get; private set; }
     internal string? Next { get; private set; }
     internal List<(string Trigger, string[] From)> Entrances { get; } = [];
     internal List<(string Path, Channel Channel, Curve Curve)> Tracks { get; } = [];
@@ -24,6 +25,13 @@ public sealed class AnimatorState(string name, float seconds = 1)
 
     /// <summary>Repeats the clip. Otherwise it holds its last pose.</summary>
     public AnimatorState Looping() => Do(() => Loops = true);
+
+    /// <summary>
+    /// Shows the clip in that many poses evenly spread over it, each from the moment it is the nearest. The same poses then
+    /// come back stride after stride, which is what lets a figure with <see cref="KeptPoses"/> keep their pictures.
+    /// </summary>
+    public AnimatorState InSteps(int poses) =>
+        Do(() => Steps = poses > 0 ? poses : throw new ArgumentOutOfRangeException(nameof(poses)));
 
     /// <summary>The trigger leads here from the named states, or else from any: also from this one, which restarts.</summary>
     public AnimatorState On(string trigger, params string[] from) => Do(() => Entrances.Add((trigger, from)));
@@ -68,6 +76,19 @@ public sealed class AnimatorState(string name, float seconds = 1)
 
     /// <summary>Attaches a behaviour, of which each animator gets its own.</summary>
     public AnimatorState With<T>() where T : StateBehaviour, new() => Do(() => Behaviours.Add(static () => new T()));
+
+    /// <summary>The moment of the clip shown at a time since the state began, on the nearest step if it has steps.</summary>
+    internal float PoseAt(double time)
+    {
+        if (Steps == 0)
+        {
+            return (float)(Loops ? time % Duration : time);
+        }
+
+        // Each step is always the same number, so that its pose is the same to the last bit.
+        var step = Math.Round(time / Duration * Steps);
+        return (float)((Loops ? step % Steps : step) * Duration / Steps);
+    }
 
     internal bool Drives(string path, Channel channel)
     {

@@ -57,6 +57,20 @@ public class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void AClipInStepsShowsOnlyItsStepsAndTheVerySamePosesInEveryLoop()
+    {
+        var swing = Spawn(Kit.Group("Swing").Animated(new AnimatorState("Swing", 0.5f).Looping().InSteps(5).Rotate("", (0, 0), (0.5f, 90))));
+        var seen = new HashSet<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Driver.Step();
+            seen.Add(swing.Rotation);
+        }
+
+        Assert.Equal([0, 18, 36, 54, 72], seen.Order(), (float a, float b) => Math.Abs(a - b) < 1e-3);
+    }
+
+    [Fact]
     public void AHighSpeedSkipsNoEvent()
     {
         _chest.Speed = 100;

@@ -195,6 +195,64 @@ public class RepaintTests : EngineTest
         Assert.Equal(0, kept.CountDifferences(moving));
     }
 
+    /// <summary>
+    /// A figure with kept poses strides along with turned limbs, drawn from rasters placed once for each pose and then copied.
+    /// In every frame it must look as drawn directly where it stands on the pixel grid, within a shade, also once a stride has
+    /// passed and its poses come back, and a change to any part must show.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", 0)]
+    [InlineData("nothing", 0.4f)]
+    [InlineData("a limb tinted", 0)]
+    [InlineData("a limb hidden", 0)]
+    [InlineData("faded by its group", 0)]
+    [InlineData("greyed", 0)]
+    public void AFigureDrawnFromKeptPosesLooksAsDrawnDirectlyOnThePixelGrid(string change, float offGrid)
+    {
+        var walker = Spawn(Kit.Group(
+            "Walker",
+            Kit.Picture("Customers/DuckBackLeg").Named("BackLeg").Pivoted(new Vector2(0.5f, 0.3f)),
+            Kit.Picture("Customers/DuckBody").Named("Body"),
+            Kit.Picture("Customers/DuckFrontArm").Named("Arm").Pivoted(new Vector2(0.5f, 0.4f))).Sized(110, 150)
+            .With<KeptPoses>().Animated(new AnimatorState("Walk", 0.4f).Looping().InSteps(12)
+                .Rotate("BackLeg", 24, -24, 24).Rotate("Arm", 25, -25, 25).MoveY("Body", 0, 4, 0)));
+        var arm = walker.Find("Arm")!;
+        Action act = change switch
+        {
+            "a limb tinted" => () => arm.Require<Image>().Color = new Color(1, 0.5f, 0.2f),
+            "a limb hidden" => () => arm.SetActive(false),
+            "faded by its group" => () => walker.AddComponent(new CanvasGroup { Alpha = 0.5f }),
+            "greyed" => () => arm.Require<Image>().Material = new Material { Greyscale = true },
+            _ => () => { }
+            ,
+        };
+
+        using var kept = new KeptScreen(Driver.Run, Scale);
+        kept.Paint(whole: true);
+        var differences = new List<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            // Two device pixels a frame, so that the place on the grid is known; the figure off it is drawn where that is.
+            var onGrid = new Vector2(8 * frame - 200, 0);
+            walker.AnchoredPosition = onGrid;
+            if (frame == 18)
+            {
+                act();
+            }
+
+            Driver.Step();
+            using var direct = Driver.Render(Scale);
+            walker.AnchoredPosition = onGrid + new Vector2(offGrid / Scale, 0);
+            kept.Paint();
+            if (kept.CountDifferences(direct, tolerance: 16) is > 0 and var count)
+            {
+                differences.Add($"{count} pixels at frame {frame}");
+            }
+        }
+
+        Assert.Empty(differences);
+    }
+
     [Fact]
     public void AResizedWindowIsPaintedAsAWholeDrawingAndThenOnlyWhereItChanges()
     {

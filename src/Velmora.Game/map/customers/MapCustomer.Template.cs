@@ -3,6 +3,10 @@ namespace Velmora.View;
 public sealed partial class MapCustomer
 {
     private const float StrideSeconds = 0.6f;
+    private const float AppearSeconds = 0.3f;
+
+    /// <summary>Poses shown in a second: one for each frame, and the same ones again in every stride, so their pictures are kept.</summary>
+    private const int PosesPerSecond = 30;
 
     private static readonly string[] Looks =
         ["Duck", "Hedgehog", "Turtle", "Elephant", "Giraffe", "Crocodile", "Hen", "Koala", "Hippo", "Deer"];
@@ -20,7 +24,8 @@ public sealed partial class MapCustomer
 
     private static SceneObject Template(string look) => new SceneObject(look).With<MapCustomer>(customer =>
     [
-        Kit.Group("Figure").With(customer.Figure = new CanvasGroup()).With(new Animator { States = [Walk(), Appear()] }).Add(
+        Kit.Group("Figure").With(customer.Figure = new CanvasGroup()).With<KeptPoses>()
+            .With(new Animator { States = [Walk(), Appear()] }).Add(
             Part("", "Shadow", Feet),
             Part(look, "BackArm", Shoulder),
             Part(look, "BackLeg", Hip),
@@ -37,7 +42,7 @@ public sealed partial class MapCustomer
     private static AnimatorState Walk()
     {
         Keyframe[] bob = [0, 4, 0, 4, 0];
-        return new AnimatorState("Walk", StrideSeconds).Looping()
+        return new AnimatorState("Walk", StrideSeconds).Looping().InSteps((int)MathF.Round(StrideSeconds * PosesPerSecond))
             .Rotate("FrontLeg", -24, 24, -24).Rotate("BackLeg", 24, -24, 24)
             .Rotate("FrontArm", 25, -25, 25).Rotate("BackArm", -25, 25, -25)
             .Rotate("Head", -4, 4, -4)
@@ -45,5 +50,6 @@ public sealed partial class MapCustomer
     }
 
     private static AnimatorState Appear() =>
-        new AnimatorState("Appear", 0.3f).InLayer(1).Scale("", (0, 0.3f), (0.3f, 1, Easing.OutBack));
+        new AnimatorState("Appear", AppearSeconds).InLayer(1).InSteps((int)MathF.Round(AppearSeconds * PosesPerSecond))
+            .Scale("", (0, 0.3f), (AppearSeconds, 1, Easing.OutBack));
 }
