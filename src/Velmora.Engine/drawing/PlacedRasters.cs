@@ -75,30 +75,82 @@ internal sealed class PlacedRasters : IDisposable
     /// </summary>
     public SKImage? Get(SKImage image, SKRect source, SKRect area, in Matrix3x2 toDevice, SKColorFilter? filter, in Shading shading, out SKPointI corner)
     {
-        var (x0, x1) = (toDevice.M11 * area.Left + toDevice.M31, toDevice.M11 * area.Right + toDevice.M31);
-        var (y0, y1) = (toDevice.M22 * area.Top + toDevice.M32, toDevice.M22 * area.Bottom + toDevice.M32);
-        var (left, top) = (MathF.Floor(Math.Min(x0, x1)), MathF.Floor(Math.Min(y0, y1)));
-        corner = new SKPointI((int)left, (int)top);
-        var phase = new Vector2(Math.Min(x0, x1) - left, Math.Min(y0, y1) - top);
-        var (width, height) = (MathF.Ceiling(phase.X + Math.Abs(x1 - x0)), MathF.Ceiling(phase.Y + Math.Abs(y1 - y0)));
-        if (width * height * LargestShare > _limit || width < 1 || height < 1)
+        if (!TryGet(image, source, area, toDevice, shading with { Tint = shading.Tint.WithAlpha(1) }, margin: 0, out var placing))
         {
+            corner = default;
             return null;
         }
 
-        // Moved by whole pixels, the smoothing is the same: only the size and the start within a pixel tell pictures apart.
-        var key = new Key(image, source, x1 - x0, y1 - y0, phase.X, phase.Y, shading with { Tint = shading.Tint.WithAlpha(1) });
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, key, out _);
-        entry.LastDrawn = _frame;
-        if (entry.Image is null)
+        corner = placing.Corner;
+        if (placing.Image is { } placed)
         {
-            var onRaster = toDevice with { M31 = toDevice.M31 - left, M32 = toDevice.M32 - top };
-            entry.Image = Place(image, source, area, onRaster, filter, new SKSizeI((int)width, (int)height));
-            entry.Pixels = (long)width * (long)height;
-            _pixels += entry.Pixels;
+            return placed;
         }
 
-        return entry.Image;
+        using var bitmap = NewBitmap(placing.Size);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            var m = placing.ToRaster;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            _shading.ColorFilter = filter;
+            canvas.DrawImage(image, source, area, Smooth, _shading);
+        }
+
+        return Keep(placing, bitmap);
+    }
+
+    /// <summary>
+    /// Finds the raster of a picture drawn over the area with that matrix to the device, which must neither turn nor skew. The
+    /// picture is told apart by its identity, the part of it drawn and the shading, and it may spill over the area by the
+    /// margin in device pixels. False for a picture too large to keep, which is to be drawn directly; otherwise the placing
+    /// holds the raster, or where the caller is to make one for <see cref="Keep"/>.
+    /// </summary>
+    public bool TryGet(object picture, SKRect source, SKRect area, in Matrix3x2 toDevice, in Shading shading, int margin, out Placing placing)
+    {
+        var (x0, x1) = (toDevice.M11 * area.Left + toDevice.M31, toDevice.M11 * area.Right + toDevice.M31);
+        var (y0, y1) = (toDevice.M22 * area.Top + toDevice.M32, toDevice.M22 * area.Bottom + toDevice.M32);
+        var (left, top) = (MathF.Floor(Math.Min(x0, x1)), MathF.Floor(Math.Min(y0, y1)));
+        var phase = new Vector2(Math.Min(x0, x1) - left, Math.Min(y0, y1) - top);
+        var (width, height) = (MathF.Ceiling(phase.X + Math.Abs(x1 - x0)) + 2 * margin, MathF.Ceiling(phase.Y + Math.Abs(y1 - y0)) + 2 * margin);
+        if (width * height * LargestShare > _limit || width < 1 || height < 1)
+        {
+            placing = default;
+            return false;
+        }
+
+        // Moved by whole pixels, the smoothing is the same: only the size and the start within a pixel tell pictures apart.
+        var key = new Key(picture, source, x1 - x0, y1 - y0, phase.X, phase.Y, shading);
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, key, out _);
+        entry.LastDrawn = _frame;
+        var (corner, size) = (new SKPointI((int)left - margin, (int)top - margin), new SKSizeI((int)width, (int)height));
+        placing = new Placing(key, corner, size, toDevice with { M31 = toDevice.M31 - corner.X, M32 = toDevice.M32 - corner.Y }, entry.Image);
+        return true;
+    }
+
+    /// <summary>Keeps the raster painted for a placing that found none; the bitmap's pixels go to the image.</summary>
+    public SKImage Keep(in Placing placing, SKBitmap bitmap)
+    {
+        bitmap.SetImmutable();
+        var image = SKImage.FromBitmap(bitmap);
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, placing.Key);
+        if (Unsafe.IsNullRef(ref entry))
+        {
+            return image;
+        }
+
+        entry.Image?.Dispose();
+        entry.Image = image;
+        entry.Pixels = (long)placing.Size.Width * placing.Size.Height;
+        _pixels += entry.Pixels;
+        return image;
+    }
+
+    /// <summary>A clear bitmap of that size in the platform's byte order, to paint a raster on.</summary>
+    public static SKBitmap NewBitmap(SKSizeI size)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
     }
 
     /// <summary>Drops every raster, as when the window's scale changes or rasters out of use are let go.</summary>
@@ -117,23 +169,6 @@ internal sealed class PlacedRasters : IDisposable
     {
         Clear();
         _shading.Dispose();
-    }
-
-    /// <summary>Draws as a direct drawing would, moved by whole pixels to the raster's corner.</summary>
-    private SKImage Place(SKImage image, SKRect source, SKRect area, in Matrix3x2 toRaster, SKColorFilter? filter, SKSizeI size)
-    {
-        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        bitmap.Erase(SKColors.Transparent);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            var m = toRaster;
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            _shading.ColorFilter = filter;
-            canvas.DrawImage(image, source, area, Smooth, _shading);
-        }
-
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
     }
 
     private Key? Oldest()
@@ -164,12 +199,17 @@ internal sealed class PlacedRasters : IDisposable
         public long Pixels;
     }
 
-    /// <summary>An image is told apart by identity: a raster made again is another picture.</summary>
-    private readonly record struct Key(SKImage Image, SKRect Source, float Width, float Height, float X, float Y, Shading Shading)
+    /// <summary>A picture is told apart by identity: a raster made again is another picture.</summary>
+    internal readonly record struct Key(object Picture, SKRect Source, float Width, float Height, float X, float Y, Shading Shading)
     {
-        public bool Equals(Key other) => ReferenceEquals(Image, other.Image) && Source == other.Source && Width == other.Width
+        public bool Equals(Key other) => ReferenceEquals(Picture, other.Picture) && Source == other.Source && Width == other.Width
             && Height == other.Height && X == other.X && Y == other.Y && Shading == other.Shading;
 
-        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Image), Source, Width, Height, X, Y, Shading);
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Picture), Source, Width, Height, X, Y, Shading);
     }
+
+    /// <param name="Corner">The device pixel where the raster's corner goes.</param>
+    /// <param name="ToRaster">The matrix to draw the picture with on a new raster.</param>
+    /// <param name="Image">The raster, or null where the caller is to make it.</param>
+    internal readonly record struct Placing(Key Key, SKPointI Corner, SKSizeI Size, Matrix3x2 ToRaster, SKImage? Image);
 }
