@@ -26,7 +26,10 @@ public sealed class BoxSprite : Sprite
 
     public override Vector2 Size => new(100);
 
-    internal override void Draw(Painter painter, SKRect area, in Shading shading)
+    internal override void Draw(Painter painter, SKRect area, in Shading shading) =>
+        painter.DrawComposed(this, area, 0, shading, static (painter, box, area, _, in shading) => box.DrawParts(painter, area, shading));
+
+    private void DrawParts(Painter painter, SKRect area, in Shading shading)
     {
         area.Inflate(-OutlineWidth / 2, -OutlineWidth / 2);
         if (area.Width <= 0 || area.Height <= 0)

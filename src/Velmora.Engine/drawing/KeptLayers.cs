@@ -45,6 +45,7 @@ internal sealed class KeptLayers : IDisposable
     public bool Paint(Renderer renderer, SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKColor background, bool whole)
     {
         var screen = SKRectI.Intersect(renderer.Painter.ToPixels(Screen.WorldRect, margin: 0), canvas.DeviceClipBounds);
+        var isKept = _kept.Count > 0 && screen == _screen;
         if (screen != _screen)
         {
             Dispose();
@@ -54,8 +55,10 @@ internal sealed class KeptLayers : IDisposable
         var changed = items.IsEmpty ? 0 : ChangedShare(renderer.Changes.AreasOf(Renderer.LayerOf(items[0].State)));
         _isBusy = changed >= (_isBusy ? SettledShare : MostChangedShare);
 
-        // A whole picture is drawn straight too, just as a window without kept layers would draw it.
-        if (whole || _isBusy)
+        // A whole picture is drawn straight, just as a window without kept layers would draw it, unless the kept pictures
+        // still hold the screen: a window that lost its picture to another drawing is then made up again from them.
+        var isRemade = whole && isKept;
+        if ((whole && !isRemade) || _isBusy)
         {
             foreach (var layer in _kept.Values)
             {
@@ -106,6 +109,11 @@ internal sealed class KeptLayers : IDisposable
         }
 
         _gone.Clear();
+        if (isRemade)
+        {
+            AddToWindow(renderer, LocalScreen);
+        }
+
         renderer.Painter.Enter(canvas);
         return true;
     }

@@ -2,6 +2,9 @@ using SkiaSharp;
 
 namespace Velmora.Engine;
 
+/// <summary>Draws a picture of several parts over the area, with the painter's present space and canvas.</summary>
+internal delegate void ComposedDraw<in T>(Painter painter, T picture, SKRect area, float detail, in Shading shading);
+
 /// <summary>Draws on the host's canvas in an object's space. Callers think y-up; Skia's rectangles are y-down, flipped here.</summary>
 public sealed class Painter : IDisposable
 {
@@ -177,6 +180,52 @@ public sealed class Painter : IDisposable
 
         _imagePaint.ColorFilter = filter;
         Canvas.DrawImage(image, source, area, Smooth, _imagePaint);
+    }
+
+    /// <summary>
+    /// Draws a picture made of several draws, such as a nine-sliced one or a box, over the area. At rest it is copied from one
+    /// raster placed on the device, made by those same draws, where each of them would cost a smoothed draw of its own.
+    /// </summary>
+    /// <param name="detail">Whatever else tells two drawings of the picture apart, such as a border.</param>
+    internal void DrawComposed<T>(T picture, SKRect area, float detail, in Shading shading, ComposedDraw<T> draw)
+        where T : class
+    {
+        // Parts may overlap, so the raster is drawn at the picture's own opacity and copied as it is.
+        const int Margin = 1;
+        if (!_placesRasters || !IsUnchanged || _toDevice is not { M12: 0, M21: 0 }
+            || !Placed.TryGet(picture, new SKRect(area.Width, area.Height, detail, 0), area, _toDevice, shading, Margin, isPose: false, out var placing))
+        {
+            draw(this, picture, area, detail, shading);
+            return;
+        }
+
+        var placed = placing.Image;
+        if (placed is null)
+        {
+            using var bitmap = PlacedRasters.NewBitmap(placing.Size);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                var (host, toDevice) = (Canvas, _toDevice);
+                (Canvas, IsUnchanged) = (canvas, false);
+                try
+                {
+                    SetDeviceMatrix(placing.ToRaster);
+                    draw(this, picture, area, detail, shading);
+                }
+                finally
+                {
+                    (Canvas, IsUnchanged, _toDevice) = (host, true, toDevice);
+                }
+            }
+
+            placed = Placed.Keep(placing, bitmap);
+        }
+
+        _imagePaint.Color = SKColors.White;
+        _imagePaint.ColorFilter = null;
+        Canvas.SetMatrix(SKMatrix.CreateTranslation(placing.Corner.X, placing.Corner.Y));
+        Canvas.DrawImage(placed, 0, 0, default, _imagePaint);
+        SetDeviceMatrix(_toDevice);
     }
 
     /// <summary>Nudges the space so that the point falls on a pixel corner, which keeps a one-to-one picture sharp.</summary>

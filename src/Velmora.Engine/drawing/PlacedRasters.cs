@@ -69,6 +69,39 @@ internal sealed class PlacedRasters : IDisposable
     public SKImage? Get(
         SKImage image, SKRect source, SKRect area, in Matrix3x2 toDevice, SKColorFilter? filter, in Shading shading, bool isPose, out SKPointI corner)
     {
+        if (!TryGet(image, source, area, toDevice, shading with { Tint = shading.Tint.WithAlpha(1) }, margin: 0, isPose, out var placing))
+        {
+            corner = default;
+            return null;
+        }
+
+        corner = placing.Corner;
+        if (placing.Image is { } placed)
+        {
+            return placed;
+        }
+
+        using var bitmap = NewBitmap(placing.Size);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            var m = placing.ToRaster;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            _shading.ColorFilter = filter;
+            canvas.DrawImage(image, source, area, Smooth, _shading);
+        }
+
+        return Keep(placing, bitmap);
+    }
+
+    /// <summary>
+    /// Finds the raster of a picture drawn over the area with that matrix to the device. The picture is told apart by its
+    /// identity, the part of it drawn and the shading, and it may spill over the area by the margin in device pixels. False for
+    /// a picture too large to keep, which is to be drawn directly; otherwise the placing holds the raster, or where the caller
+    /// is to make one for <see cref="Keep"/>.
+    /// </summary>
+    public bool TryGet(
+        object picture, SKRect source, SKRect area, in Matrix3x2 toDevice, in Shading shading, int margin, bool isPose, out Placing placing)
+    {
         var m = toDevice;
         Vector2 OnDevice(float x, float y) => new(m.M11 * x + m.M21 * y + m.M31, m.M12 * x + m.M22 * y + m.M32);
         var (topLeft, topRight) = (OnDevice(area.Left, area.Top), OnDevice(area.Right, area.Top));
@@ -76,28 +109,40 @@ internal sealed class PlacedRasters : IDisposable
         var low = Vector2.Min(Vector2.Min(topLeft, topRight), Vector2.Min(bottomLeft, bottomRight));
         var high = Vector2.Max(Vector2.Max(topLeft, topRight), Vector2.Max(bottomLeft, bottomRight));
         var (left, top) = (MathF.Floor(low.X), MathF.Floor(low.Y));
-        corner = new SKPointI((int)left, (int)top);
         var phase = new Vector2(low.X - left, low.Y - top);
-        var (width, height) = (MathF.Ceiling(phase.X + (high.X - low.X)), MathF.Ceiling(phase.Y + (high.Y - low.Y)));
+        var (width, height) = (MathF.Ceiling(phase.X + (high.X - low.X)) + 2 * margin, MathF.Ceiling(phase.Y + (high.Y - low.Y)) + 2 * margin);
         var pool = isPose ? _poses : _atRest;
         if (width * height * LargestShare > pool.Limit || width < 1 || height < 1)
         {
-            return null;
+            placing = default;
+            return false;
         }
 
         // Moved by whole pixels, the smoothing is the same: only the edges on the device and the start within a pixel tell
         // pictures apart.
         var (across, down) = (new Vector2(m.M11, m.M12) * area.Width, new Vector2(m.M21, m.M22) * area.Height);
-        var key = new Key(image, source, Round(across), Round(down), Round(phase), shading with { Tint = shading.Tint.WithAlpha(1) });
+        var key = new Key(picture, source, Round(across), Round(down), Round(phase), shading);
         ref var entry = ref pool.Find(key, _frame);
-        if (entry.Image is null)
-        {
-            var onRaster = toDevice with { M31 = toDevice.M31 - left, M32 = toDevice.M32 - top };
-            entry.Image = Place(image, source, area, onRaster, filter, new SKSizeI((int)width, (int)height));
-            pool.Add(ref entry, (long)width * (long)height);
-        }
+        var (corner, size) = (new SKPointI((int)left - margin, (int)top - margin), new SKSizeI((int)width, (int)height));
+        placing = new Placing(key, isPose, corner, size, toDevice with { M31 = toDevice.M31 - corner.X, M32 = toDevice.M32 - corner.Y }, entry.Image);
+        return true;
+    }
 
-        return entry.Image;
+    /// <summary>Keeps the raster painted for a placing that found none; the bitmap's pixels go to the image.</summary>
+    public SKImage Keep(in Placing placing, SKBitmap bitmap)
+    {
+        bitmap.SetImmutable();
+        var image = SKImage.FromBitmap(bitmap);
+        (placing.IsPose ? _poses : _atRest).Keep(placing.Key, image, (long)placing.Size.Width * placing.Size.Height);
+        return image;
+    }
+
+    /// <summary>A clear bitmap of that size in the platform's byte order, to paint a raster on.</summary>
+    public static SKBitmap NewBitmap(SKSizeI size)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
     }
 
     /// <summary>Drops every raster, as when the window's scale changes or rasters out of use are let go.</summary>
@@ -115,23 +160,6 @@ internal sealed class PlacedRasters : IDisposable
 
     private static Vector2 Round(Vector2 value) => Vector2.Round(value * KeySteps) / KeySteps;
 
-    /// <summary>Draws as a direct drawing would, moved by whole pixels to the raster's corner.</summary>
-    private SKImage Place(SKImage image, SKRect source, SKRect area, in Matrix3x2 toRaster, SKColorFilter? filter, SKSizeI size)
-    {
-        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        bitmap.Erase(SKColors.Transparent);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            var m = toRaster;
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            _shading.ColorFilter = filter;
-            canvas.DrawImage(image, source, area, Smooth, _shading);
-        }
-
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    }
-
     /// <summary>Rasters kept up to so many screens' worth of pixels.</summary>
     private sealed class Pool(float screens)
     {
@@ -141,9 +169,6 @@ internal sealed class PlacedRasters : IDisposable
         private long _frame;
 
         public long Limit { get; private set; }
-        public long PixelsNow => _pixels;
-        public long Active(long frame) { long n = 0; foreach (var e in _entries.Values) if (e.LastDrawn >= frame - 18) n += e.Pixels; return n; }
-        public int CountNow => _entries.Count;
 
         public void BeginFrame(long frame, float screen)
         {
@@ -180,10 +205,13 @@ internal sealed class PlacedRasters : IDisposable
             return ref entry;
         }
 
-        public void Add(ref Entry entry, long pixels)
+        /// <summary>Keeps the raster of a key found this frame; drawing it may have added others meanwhile.</summary>
+        public void Keep(Key key, SKImage image, long pixels)
         {
-            entry.Pixels = pixels;
-            _pixels += pixels;
+            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, key, out _);
+            entry.Image?.Dispose();
+            _pixels += pixels - entry.Pixels;
+            (entry.Image, entry.Pixels, entry.LastDrawn) = (image, pixels, _frame);
         }
 
         public void Clear()
@@ -226,12 +254,17 @@ internal sealed class PlacedRasters : IDisposable
         public long Pixels;
     }
 
-    /// <summary>An image is told apart by identity: a raster made again is another picture.</summary>
-    private readonly record struct Key(SKImage Image, SKRect Source, Vector2 Across, Vector2 Down, Vector2 Phase, Shading Shading)
+    /// <summary>A picture is told apart by identity: a raster made again is another picture.</summary>
+    internal readonly record struct Key(object Picture, SKRect Source, Vector2 Across, Vector2 Down, Vector2 Phase, Shading Shading)
     {
-        public bool Equals(Key other) => ReferenceEquals(Image, other.Image) && Source == other.Source && Across == other.Across
+        public bool Equals(Key other) => ReferenceEquals(Picture, other.Picture) && Source == other.Source && Across == other.Across
             && Down == other.Down && Phase == other.Phase && Shading == other.Shading;
 
-        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Image), Source, Across, Down, Phase, Shading);
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Picture), Source, Across, Down, Phase, Shading);
     }
+
+    /// <param name="Corner">The device pixel where the raster's corner goes.</param>
+    /// <param name="ToRaster">The matrix to draw the picture with on a new raster.</param>
+    /// <param name="Image">The raster, or null where the caller is to make it.</param>
+    internal readonly record struct Placing(Key Key, bool IsPose, SKPointI Corner, SKSizeI Size, Matrix3x2 ToRaster, SKImage? Image);
 }

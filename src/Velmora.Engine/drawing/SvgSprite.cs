@@ -56,7 +56,10 @@ public sealed class SvgSprite : Sprite
     }
 
     /// <summary>Stretches the middle and keeps a border of that many pixels as it is.</summary>
-    internal void DrawSliced(Painter painter, SKRect area, float border, in Shading shading)
+    internal void DrawSliced(Painter painter, SKRect area, float border, in Shading shading) =>
+        painter.DrawComposed(this, area, border, shading, static (painter, sprite, area, border, in shading) => sprite.DrawCells(painter, area, border, shading));
+
+    private void DrawCells(Painter painter, SKRect area, float border, in Shading shading)
     {
         var raster = RasterFor(painter, Vector2.One);
         var whole = raster.Bounds;

@@ -156,18 +156,31 @@ public class RepaintTests : EngineTest
     /// <summary>
     /// A picture that looks as it did in the frame before is copied from a raster already smoothed to its size, its place
     /// between pixels and its shading. Once it changed and came to rest, it must look as it did drawn afresh, and so must the
-    /// kept picture, not as the raster of its earlier look.
+    /// kept picture, not as the raster of its earlier look. A box and a nine-sliced picture, drawn in several parts, are placed
+    /// as one raster of all their parts.
     /// </summary>
     [Theory]
-    [InlineData("moved")]
-    [InlineData("mirrored")]
-    [InlineData("shrunk")]
-    [InlineData("tinted")]
-    [InlineData("faded")]
-    [InlineData("greyed")]
-    public void APictureThatComesToRestLooksAsItDidWhileItChanged(string look)
+    [InlineData("moved", "picture")]
+    [InlineData("mirrored", "picture")]
+    [InlineData("shrunk", "picture")]
+    [InlineData("tinted", "picture")]
+    [InlineData("faded", "picture")]
+    [InlineData("greyed", "picture")]
+    [InlineData("moved", "box")]
+    [InlineData("tinted", "box")]
+    [InlineData("faded", "box")]
+    [InlineData("moved", "sliced")]
+    [InlineData("shrunk", "sliced")]
+    [InlineData("greyed", "sliced")]
+    public void APictureThatComesToRestLooksAsItDidWhileItChanged(string look, string kind)
     {
-        var picture = Spawn(Kit.Picture("Customers/CrocodileBody").At(-31.37f, 17.81f));
+        var picture = Spawn(kind switch
+        {
+            "box" => Kit.Card().Sized(310.3f, 170.7f).At(-31.37f, 17.81f),
+            "sliced" => new SceneObject("Sliced").Sized(300.3f, 120.7f).At(-31.37f, 17.81f)
+                .With(new Image { Sprite = Resources.Require<Sprite>("Art/Map/FreeBonus"), Border = 30 }),
+            _ => Kit.Picture("Customers/CrocodileBody").At(-31.37f, 17.81f),
+        });
         Action change = look switch
         {
             "mirrored" => () => picture.LocalScale = new Vector2(-1, 1),
