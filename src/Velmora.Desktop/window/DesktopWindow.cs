@@ -34,6 +34,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         var startHeight = height ?? FittingHeight();
         IWindowSurface? surface = null;
         string? software = null;
+        HashSet<string> loaded = allowOpenGL ? UnusedLibraries.Snapshot() : [];
         if (allowOpenGL)
         {
             GlSurface.RequestFormat();
@@ -49,6 +50,9 @@ public sealed unsafe class DesktopWindow : IDisposable
             SDL_DestroyWindow(Handle);
             Handle = SDL_CreateWindow(Title, WidthFor(startHeight), startHeight, Flags);
             surface = Handle != null ? new CpuSurface(Handle) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+
+            // The OpenGL that was tried and given up stays loaded.
+            UnusedLibraries.Release(loaded);
         }
 
         _surface = surface;

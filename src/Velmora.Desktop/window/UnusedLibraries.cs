@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// Gives the system back the memory of libraries that were loaded for a while and are no longer used, but stay mapped. Finding out
+/// whether OpenGL is software only loads its driver, which on Linux cannot be unloaded: a software one pulls in a compiler of some
+/// 40 MB, kept resident for nothing once the window draws on the CPU.
+/// </summary>
+public static partial class UnusedLibraries
+{
+    private const string Maps = "/proc/self/maps";
+    private const string PageDetails = "/proc/self/smaps";
+    private const int DontNeed = 4;
+
+    /// <summary>The files mapped now, to tell apart later those loaded since. Empty where the system does not say.</summary>
+    public static HashSet<string> Snapshot()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return [];
+        }
+
+        try
+        {
+            return [.. File.ReadLines(Maps).Select(line => Parse(line)?.File).OfType<string>()];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// Drops the resident pages of files mapped since the snapshot that hold nothing of their own: read-only, never written.
+    /// They are the file's as it is on disk, so whatever still reads them finds them again, from the system's cache.
+    /// </summary>
+    public static void Release(HashSet<string> before)
+    {
+        if (!OperatingSystem.IsLinux() || before.Count == 0)
+        {
+            return;
+        }
+
+        List<Mapping> clean = [];
+        try
+        {
+            Mapping? current = null;
+            var isClean = false;
+            foreach (var line in File.ReadLines(PageDetails))
+            {
+                if (Parse(line) is { } mapping)
+                {
+                    AddIfClean();
+                    (current, isClean) = (mapping, true);
+                }
+                else if (line.StartsWith("Private_Dirty:", StringComparison.Ordinal) || line.StartsWith("Swap:", StringComparison.Ordinal))
+                {
+                    isClean &= line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] == "0";
+                }
+            }
+
+            AddIfClean();
+
+            void AddIfClean()
+            {
+                if (current is { File: { } file, IsWritable: false } && isClean && !before.Contains(file))
+                {
+                    clean.Add(current);
+                }
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        foreach (var mapping in clean)
+        {
+            // A mapping that went meanwhile, or that the system will not drop, is simply left as it is.
+            _ = Advise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed);
+        }
+    }
+
+    /// <summary>
+    /// A mapping's first line, such as "7f00-7f10 r-xp 00000000 fe:00 331793 /usr/lib/libfoo.so", with no file for memory of
+    /// its own; null for the lines of details that follow it in smaps.
+    /// </summary>
+    private static Mapping? Parse(string line)
+    {
+        var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+        if (fields.Length < 5 || fields[1].Length != 4 || fields[0].Split('-') is not [var start, var end]
+            || !ulong.TryParse(start, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var from)
+            || !ulong.TryParse(end, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var to))
+        {
+            return null;
+        }
+
+        return new Mapping(from, to, fields[1][1] == 'w', fields is [.., var file] && fields.Length == 6 && file.StartsWith('/') ? file : null);
+    }
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Advise(nint address, nuint length, int advice);
+
+    private sealed record Mapping(ulong Start, ulong End, bool IsWritable, string? File);
+}
