@@ -5,9 +5,6 @@ public sealed partial class MapCustomer
     private const float StrideSeconds = 0.6f;
     private const float AppearSeconds = 0.3f;
 
-    /// <summary>Poses shown in a second: one for each frame, and the same ones again in every stride, so their pictures are kept.</summary>
-    private const int PosesPerSecond = 30;
-
     private static readonly string[] Looks =
         ["Duck", "Hedgehog", "Turtle", "Elephant", "Giraffe", "Crocodile", "Hen", "Koala", "Hippo", "Deer"];
 
@@ -42,7 +39,7 @@ public sealed partial class MapCustomer
     private static AnimatorState Walk()
     {
         Keyframe[] bob = [0, 4, 0, 4, 0];
-        return new AnimatorState("Walk", StrideSeconds).Looping().InSteps((int)MathF.Round(StrideSeconds * PosesPerSecond))
+        return new AnimatorState("Walk", StrideSeconds).Looping().InSteps((int)MathF.Round(StrideSeconds * IdleMotion.PosesPerSecond))
             .Rotate("FrontLeg", -24, 24, -24).Rotate("BackLeg", 24, -24, 24)
             .Rotate("FrontArm", 25, -25, 25).Rotate("BackArm", -25, 25, -25)
             .Rotate("Head", -4, 4, -4)
@@ -50,6 +47,6 @@ public sealed partial class MapCustomer
     }
 
     private static AnimatorState Appear() =>
-        new AnimatorState("Appear", AppearSeconds).InLayer(1).InSteps((int)MathF.Round(AppearSeconds * PosesPerSecond))
+        new AnimatorState("Appear", AppearSeconds).InLayer(1).InSteps((int)MathF.Round(AppearSeconds * IdleMotion.PosesPerSecond))
             .Scale("", (0, 0.3f), (AppearSeconds, 1, Easing.OutBack));
 }

@@ -5,8 +5,21 @@ public static class IdleMotion
 {
     extension(SceneObject self)
     {
-        /// <summary>One clockwise turn in so many seconds.</summary>
-        public SceneObject Spinning(float seconds) => self.Animated(Idle(seconds).Rotate("", (0, 0), (seconds, -360)));
+        /// <summary>
+        /// One clockwise turn in so many seconds. A picture that looks the same turned by a share of a turn, as evenly spaced rays
+        /// do, turns by that share only, again and again: the same motion, in poses that come back and so are kept.
+        /// </summary>
+        /// <param name="symmetry">How many times in a turn the picture looks the same.</param>
+        public SceneObject Spinning(float seconds, int symmetry = 1)
+        {
+            if (symmetry == 1)
+            {
+                return self.Animated(Idle(seconds).Rotate("", (0, 0), (seconds, -360)));
+            }
+
+            var share = seconds / symmetry;
+            return self.With<KeptPoses>().Animated(Idle(share).InSteps((int)MathF.Round(share * PosesPerSecond)).Rotate("", (0, 0), (share, -360f / symmetry)));
+        }
 
         public SceneObject Swaying(float degrees, float seconds) =>
             self.Animated(Idle(seconds).Rotate("", -degrees, degrees, -degrees));
@@ -20,6 +33,9 @@ public static class IdleMotion
 
         public SceneObject Glowing(float dimmest, float seconds) => self.Animated(Idle(seconds).Fade("", 1, dimmest, 1));
     }
+
+    /// <summary>Poses shown in a second by a motion whose poses are kept: one for each frame.</summary>
+    public const int PosesPerSecond = 30;
 
     private static AnimatorState Idle(float seconds) => new AnimatorState("Idle", seconds).Looping();
 }
