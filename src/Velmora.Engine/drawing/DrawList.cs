@@ -54,9 +54,9 @@ internal sealed class DrawList
         {
             state.ScrollContent = content;
         }
-        else if (component is KeptPoses)
+        else if (component is KeptPoses poses)
         {
-            state.Posed = component.Owner;
+            state.Posed = poses;
         }
         else if (component is RectMask)
         {
@@ -130,6 +130,6 @@ internal sealed class DrawList
         public Rect ScrolledClip;
 
         /// <summary>The root of the nearest figure above with <see cref="KeptPoses"/>.</summary>
-        public SceneObject? Posed;
+        public KeptPoses? Posed;
     }
 }

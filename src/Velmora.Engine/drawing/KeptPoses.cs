@@ -6,4 +6,14 @@ namespace Velmora.Engine;
 /// for each pose, even while they move: a turned limb smoothed afresh costs a copy of it many times over. The figure may then
 /// stand up to half a pixel off its place.
 /// </summary>
-public sealed class KeptPoses : Component;
+public sealed class KeptPoses : Component
+{
+    /// <summary>
+    /// Above 0, the root's own turn is drawn at the nearest of so many steps in a whole turn, for a root turned by a tween or a
+    /// script rather than by clips in steps. It must be a multiple of <see cref="Symmetry"/>.
+    /// </summary>
+    [Authored] public int TurnSteps { get; set; }
+
+    /// <summary>How many times in a whole turn the figure looks the same, as evenly spaced rays do: its turn is drawn within that share.</summary>
+    [Authored] public int Symmetry { get; set; } = 1;
+}

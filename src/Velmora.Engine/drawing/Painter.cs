@@ -47,7 +47,7 @@ public sealed class Painter : IDisposable
     internal SceneObject? Scrolled { get; set; }
 
     /// <summary>The root of a figure with <see cref="KeptPoses"/> that the following calls draw in, or null.</summary>
-    internal SceneObject? Posed { get; set; }
+    internal KeptPoses? Posed { get; set; }
 
     /// <summary>Whether the graphic being drawn looks as it did in the frame before, if maybe elsewhere: a placed raster of it is then worth keeping.</summary>
     internal bool IsUnchanged { get; set; } = true;
@@ -55,7 +55,7 @@ public sealed class Painter : IDisposable
     /// <summary>Chooses the space that the following calls draw in, by its matrix to the world.</summary>
     public void SetSpace(in Matrix3x2 localToWorld)
     {
-        var toDevice = FlipY * localToWorld * _worldToDevice;
+        var toDevice = FlipY * (KeepsPose ? Turned(localToWorld) : localToWorld) * _worldToDevice;
         var isPlaced = false;
         var shift = Vector2.Zero;
         if (Scrolled is { } content)
@@ -66,7 +66,7 @@ public sealed class Painter : IDisposable
 
         if (KeepsPose)
         {
-            var root = Vector2.Transform(Posed!.LocalToWorld.Translation, _worldToDevice) + shift;
+            var root = Vector2.Transform(Posed!.Owner.LocalToWorld.Translation, _worldToDevice) + shift;
             (shift, isPlaced) = (shift + RoundHalfUp(root) - root, true);
         }
 
@@ -237,6 +237,26 @@ public sealed class Painter : IDisposable
 
     /// <summary>Whether a figure's kept poses are drawn: its moving parts repeat their poses, so even they are worth placing.</summary>
     private bool KeepsPose => Posed != null && _placesRasters && _comparedFrame == Time.Frame;
+
+    /// <summary>
+    /// The space as it would be with the figure's root turned to the nearest of its steps, within the share of a turn after which
+    /// it looks the same; the root is turned about its pivot, as its scale is the same along both axes.
+    /// </summary>
+    private Matrix3x2 Turned(in Matrix3x2 localToWorld)
+    {
+        if (Posed is not { TurnSteps: > 0 } poses)
+        {
+            return localToWorld;
+        }
+
+        // Steps are counted whole, so that every frame in the same pose turns by the very same angle.
+        var (root, stepsInShare) = (poses.Owner, poses.TurnSteps / Math.Max(1, poses.Symmetry));
+        var step = (long)Math.Round(root.Rotation * (double)poses.TurnSteps / 360);
+        var turn = (float)(((step % stepsInShare) + stepsInShare) % stepsInShare * 360.0 / poses.TurnSteps);
+        var world = root.LocalToWorld;
+        Matrix3x2.Invert(world, out var toRoot);
+        return localToWorld * toRoot * Matrix3x2.CreateRotation(float.DegreesToRadians(turn - root.Rotation)) * world;
+    }
 
     private void SetDeviceMatrix(in Matrix3x2 m)
     {

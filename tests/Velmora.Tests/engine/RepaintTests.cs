@@ -266,6 +266,30 @@ public class RepaintTests : EngineTest
         Assert.Empty(differences);
     }
 
+    /// <summary>
+    /// A root turned by a tween, with kept poses in steps of a tenth of a quarter turn and a picture said to look the same after
+    /// each quarter, is drawn at the nearest step within the first quarter: as drawn directly at that turn, whatever it stands at.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(100.9f, 10)]
+    [InlineData(-44, 50)]
+    [InlineData(-3604.2f, 0)]
+    public void ATurnedRootWithKeptPosesIsDrawnAtItsNearestStepWithinTheShareThatRepeats(float turn, float drawnAt)
+    {
+        var picture = Spawn(Kit.Picture("Customers/DuckBody").At(-200, 0).With(new KeptPoses { TurnSteps = 36, Symmetry = 4 }));
+        using var kept = new KeptScreen(Driver.Run, Scale);
+        kept.Paint(whole: true);
+        picture.Rotation = drawnAt;
+        Driver.Step();
+        using var direct = Driver.Render(Scale);
+
+        picture.Rotation = turn;
+        Driver.Step();
+        kept.Paint();
+        Assert.Equal(0, kept.CountDifferences(direct, tolerance: 16));
+    }
+
     [Fact]
     public void AResizedWindowIsPaintedAsAWholeDrawingAndThenOnlyWhereItChanges()
     {

@@ -2,6 +2,10 @@ namespace Velmora.View;
 
 public sealed partial class MapBusinessIndicator
 {
+    /// <summary>The rays of the high-speed look, evenly spaced, and the steps in a whole turn that their spin is drawn at.</summary>
+    private const int Rays = 12;
+    private const int RaySteps = 60;
+
     private const string IdleState = "Idle";
     private const string BreakpointHoldState = "BusinessBreakpointHold";
     private const string CompletedTrigger = "ProductionCompleted";
@@ -48,7 +52,7 @@ public sealed partial class MapBusinessIndicator
     private static SceneObject Income(MapBusinessIndicator indicator) =>
         Kit.Group("Income").Hidden().Into(out indicator._incomeTrans).Add(
             Kit.Picture("Effects/Rays", 230).Named("HighSpeed").At(BadgeRest, 0).Tinted(Theme.Reward.Fill)
-                .Into(out indicator._highSpeedProducationState),
+                .With(new KeptPoses { TurnSteps = RaySteps, Symmetry = Rays }).Into(out indicator._highSpeedProducationState),
             Kit.Pill(Theme.Track).Named("Bar").Sized(BarWidth, 62).Add(
                 Kit.Shape(Theme.BarFill(Theme.Rare), "Rush").Stretch(Theme.OutlineWidth),
                 Kit.Pill(Theme.Track).Named("NormalSpeed").Stretch().Into(out indicator._normalSpeedProducationState).Add(
