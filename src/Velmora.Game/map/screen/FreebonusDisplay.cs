@@ -22,14 +22,16 @@ public sealed class FreebonusDisplay : Component
 
     private bool canShow => hasValidPosition && hasFreebonus && hasVideoAds;
 
-    /// <summary>The glow's rays, evenly spaced.</summary>
+    /// <summary>The glow's rays, evenly spaced, and the time it takes to turn once, a step a frame.</summary>
     private const int GlowRays = 10;
+    private const float GlowTurnSeconds = 6;
 
     public static SceneObject Build(MapScreen map) => new SceneObject("FreebonusDisplay").OnLayer("MapBuild", MapOrder.Controls)
         .With<FreebonusDisplay>(display =>
         [
             Kit.Group("RenderRoot").Sized(190, 200).With(out display.clickArea).Into(out display.renderRoot).Add(
-                Kit.Picture("Map/FreeBonusGlow").Spinning(6, symmetry: GlowRays),
+                Kit.Picture("Map/FreeBonusGlow").Spinning(GlowTurnSeconds)
+                    .With(new KeptPoses { TurnSteps = (int)(GlowTurnSeconds * IdleMotion.PosesPerSecond), Symmetry = GlowRays }),
                 Kit.Picture("Map/FreeBonus").Bobbing(12, 1.2f)),
         ])
         .Set<FreebonusDisplay>(display => display._mapScreen = map);

@@ -5,21 +5,8 @@ public static class IdleMotion
 {
     extension(SceneObject self)
     {
-        /// <summary>
-        /// One clockwise turn in so many seconds. A picture that looks the same turned by a share of a turn, as evenly spaced rays
-        /// do, turns by that share only, again and again: the same motion, in poses that come back and so are kept.
-        /// </summary>
-        /// <param name="symmetry">How many times in a turn the picture looks the same.</param>
-        public SceneObject Spinning(float seconds, int symmetry = 1)
-        {
-            if (symmetry == 1)
-            {
-                return self.Animated(Idle(seconds).Rotate("", (0, 0), (seconds, -360)));
-            }
-
-            var share = seconds / symmetry;
-            return self.With<KeptPoses>().Animated(Idle(share).InSteps((int)MathF.Round(share * PosesPerSecond)).Rotate("", (0, 0), (share, -360f / symmetry)));
-        }
+        /// <summary>One clockwise turn in so many seconds.</summary>
+        public SceneObject Spinning(float seconds) => self.Animated(Idle(seconds).Rotate("", (0, 0), (seconds, -360)));
 
         public SceneObject Swaying(float degrees, float seconds) =>
             self.Animated(Idle(seconds).Rotate("", -degrees, degrees, -degrees));
