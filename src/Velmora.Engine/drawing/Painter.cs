@@ -46,7 +46,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal SceneObject? Scrolled { get; set; }
 
-    /// <summary>The root of a figure with <see cref="KeptPoses"/> that the following calls draw in, or null.</summary>
+    /// <summary>The <see cref="KeptPoses"/> of the figure that the following calls draw in, on its root, or null.</summary>
     internal KeptPoses? Posed { get; set; }
 
     /// <summary>Whether the graphic being drawn looks as it did in the frame before, if maybe elsewhere: a placed raster of it is then worth keeping.</summary>
