@@ -129,7 +129,7 @@ internal sealed class DrawList
         /// <summary>Where the scrolled content can be seen.</summary>
         public Rect ScrolledClip;
 
-        /// <summary>The root of the nearest figure above with <see cref="KeptPoses"/>.</summary>
+        /// <summary>The <see cref="KeptPoses"/> of the nearest figure above that has them; its owner is the figure's root.</summary>
         public KeptPoses? Posed;
     }
 }

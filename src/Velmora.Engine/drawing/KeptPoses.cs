@@ -10,10 +10,14 @@ public sealed class KeptPoses : Component
 {
     /// <summary>
     /// Above 0, the root's own turn is drawn at the nearest of so many steps in a whole turn, for a root turned by a tween or a
-    /// script rather than by clips in steps. It must be a multiple of <see cref="Symmetry"/>.
+    /// script rather than by clips in steps. Each share of <see cref="Symmetry"/> gets the nearest whole number of them, at
+    /// least one, so that the steps stay evenly spaced where the count does not divide.
     /// </summary>
     [Authored] public int TurnSteps { get; set; }
 
-    /// <summary>How many times in a whole turn the figure looks the same, as evenly spaced rays do: its turn is drawn within that share.</summary>
+    /// <summary>
+    /// How many times in a whole turn the figure looks the same, as evenly spaced rays do: its turn is drawn within that share.
+    /// A root scaled unlike along its axes no longer looks so, and is drawn at its steps in the whole turn.
+    /// </summary>
     [Authored] public int Symmetry { get; set; } = 1;
 }

@@ -46,7 +46,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal SceneObject? Scrolled { get; set; }
 
-    /// <summary>The root of a figure with <see cref="KeptPoses"/> that the following calls draw in, or null.</summary>
+    /// <summary>The <see cref="KeptPoses"/> of the figure that the following calls draw in, on its root, or null.</summary>
     internal KeptPoses? Posed { get; set; }
 
     /// <summary>Whether the graphic being drawn looks as it did in the frame before, if maybe elsewhere: a placed raster of it is then worth keeping.</summary>
@@ -240,7 +240,8 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// The space as it would be with the figure's root turned to the nearest of its steps, within the share of a turn after which
-    /// it looks the same; the root is turned about its pivot, as its scale is the same along both axes.
+    /// it looks the same. The root is turned within its own scale, as its own turn is, so that a mirrored or squashed root turns
+    /// the right way.
     /// </summary>
     private Matrix3x2 Turned(in Matrix3x2 localToWorld)
     {
@@ -249,13 +250,29 @@ public sealed class Painter : IDisposable
             return localToWorld;
         }
 
+        var root = poses.Owner;
+        var (scale, world) = (root.LocalScale, root.LocalToWorld);
+        if (scale.X == 0 || scale.Y == 0 || !Matrix3x2.Invert(world, out var toRoot))
+        {
+            return localToWorld;
+        }
+
+        // Squashed along one axis, the figure no longer looks the same after its share of a turn; mirrored, it still does.
+        var symmetry = MathF.Abs(scale.X) == MathF.Abs(scale.Y) ? Math.Max(1, poses.Symmetry) : 1;
+        var steps = Math.Max(1, (int)Math.Round((double)poses.TurnSteps / symmetry, MidpointRounding.AwayFromZero));
+        var share = 360.0 / symmetry;
+        var within = ((root.Rotation % share) + share) % share;
+
         // Steps are counted whole, so that every frame in the same pose turns by the very same angle.
-        var (root, stepsInShare) = (poses.Owner, poses.TurnSteps / Math.Max(1, poses.Symmetry));
-        var step = (long)Math.Round(root.Rotation * (double)poses.TurnSteps / 360);
-        var turn = (float)(((step % stepsInShare) + stepsInShare) % stepsInShare * 360.0 / poses.TurnSteps);
-        var world = root.LocalToWorld;
-        Matrix3x2.Invert(world, out var toRoot);
-        return localToWorld * toRoot * Matrix3x2.CreateRotation(float.DegreesToRadians(turn - root.Rotation)) * world;
+        var turn = (float)(Math.Floor((within * steps / share) + 0.5) % steps * share / steps);
+
+        // The root's own turn is taken away by the very matrix it was made with: an angle worked out as a difference loses its
+        // precision as the root spins on, and a pose that comes back would then often be smoothed into a raster anew.
+        var own = Matrix3x2.CreateRotation(float.DegreesToRadians(root.Rotation));
+        var unturned = new Matrix3x2(own.M11, own.M21, own.M12, own.M22, 0, 0);
+        var change = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn)) * unturned
+            * Matrix3x2.CreateScale(Vector2.One / scale);
+        return localToWorld * toRoot * change * world;
     }
 
     private void SetDeviceMatrix(in Matrix3x2 m)

@@ -267,17 +267,30 @@ public class RepaintTests : EngineTest
     }
 
     /// <summary>
-    /// A root turned by a tween, with kept poses in steps of a tenth of a quarter turn and a picture said to look the same after
-    /// each quarter, is drawn at the nearest step within the first quarter: as drawn directly at that turn, whatever it stands at.
+    /// A root turned by a tween, with kept poses in steps and a picture said to look the same after each share of a turn, is drawn
+    /// at the nearest step within the first share: as drawn directly at that turn, whatever it stands at, however far it has spun,
+    /// mirrored too, and under a parent turned and squashed. Squashed itself it no longer looks the same after a share, so the
+    /// whole turn is stepped; a share that the steps do not divide gets the nearest whole number of them.
     /// </summary>
     [Theory]
-    [InlineData(3, 0)]
-    [InlineData(100.9f, 10)]
-    [InlineData(-44, 50)]
-    [InlineData(-3604.2f, 0)]
-    public void ATurnedRootWithKeptPosesIsDrawnAtItsNearestStepWithinTheShareThatRepeats(float turn, float drawnAt)
+    [InlineData(3, 0, 36, 4, 1, 1)]
+    [InlineData(100.9f, 10, 36, 4, 1, 1)]
+    [InlineData(-44, 50, 36, 4, 1, 1)]
+    [InlineData(-3604.2f, 0, 36, 4, 1, 1)]
+    [InlineData(-9999997, 80, 36, 4, 1, 1)]
+    [InlineData(100.9f, 10, 36, 4, -1, 1)]
+    [InlineData(100.9f, 100, 36, 4, 1.5f, 1)]
+    [InlineData(65, 60, 10, 4, 1, 1)]
+    [InlineData(65, 0, 2, 4, 1, 1)]
+    public void ATurnedRootWithKeptPosesIsDrawnAtItsNearestStepWithinTheShareThatRepeats(
+        float turn, float drawnAt, int steps, int symmetry, float scaleX, float scaleY)
     {
-        var picture = Spawn(Kit.Picture("Customers/DuckBody").At(-200, 0).With(new KeptPoses { TurnSteps = 36, Symmetry = 4 }));
+        var parent = Spawn(Kit.Group(
+            "Parent",
+            Kit.Picture("Customers/DuckBody").Named("Duck").With(new KeptPoses { TurnSteps = steps, Symmetry = symmetry })
+                .Do(duck => duck.LocalScale = new Vector2(scaleX, scaleY))).At(-200, 0).Sized(300, 300).Rotated(30)
+            .Do(group => group.LocalScale = new Vector2(1.2f, 0.9f)));
+        var picture = parent.Find("Duck")!;
         using var kept = new KeptScreen(Driver.Run, Scale);
         kept.Paint(whole: true);
         picture.Rotation = drawnAt;
