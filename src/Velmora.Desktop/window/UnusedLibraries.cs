@@ -33,7 +33,7 @@ public static partial class UnusedLibraries
     }
 
     /// <summary>
-    /// Drops the resident pages of files mapped since the snapshot that hold nothing of their own: read-only, never written.
+    /// Drops the resident pages of libraries mapped since the snapshot that hold nothing of their own: read-only, never written.
     /// They are the file's as it is on disk, so whatever still reads them finds them again, from the system's cache.
     /// </summary>
     public static void Release(HashSet<string> before)
@@ -43,44 +43,75 @@ public static partial class UnusedLibraries
             return;
         }
 
-        List<Mapping> clean = [];
+        List<(ulong Start, ulong End)> clean;
         try
         {
-            Mapping? current = null;
-            var isClean = false;
-            foreach (var line in File.ReadLines(PageDetails))
-            {
-                if (Parse(line) is { } mapping)
-                {
-                    AddIfClean();
-                    (current, isClean) = (mapping, true);
-                }
-                else if (line.StartsWith("Private_Dirty:", StringComparison.Ordinal) || line.StartsWith("Swap:", StringComparison.Ordinal))
-                {
-                    isClean &= line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] == "0";
-                }
-            }
-
-            AddIfClean();
-
-            void AddIfClean()
-            {
-                if (current is { File: { } file, IsWritable: false } && isClean && !before.Contains(file))
-                {
-                    clean.Add(current);
-                }
-            }
+            clean = CleanSince(before, File.ReadLines(PageDetails));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return;
         }
 
-        foreach (var mapping in clean)
+        foreach (var (start, end) in clean)
         {
-            // A mapping that went meanwhile, or that the system will not drop, is simply left as it is.
-            _ = Advise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed);
+            // A mapping that the system will not drop is simply left as it is.
+            _ = Advise((nint)start, (nuint)(end - start), DontNeed);
         }
+    }
+
+    /// <summary>
+    /// The mappings, in lines as smaps gives them, of libraries not in the snapshot whose every page is the file's: read-only,
+    /// and with no page of memory of their own, resident or swapped out. A page written once, as relocations are before their
+    /// mapping is made read-only, is such a page even when it reads as clean, which it does back from swap; dropping it would
+    /// bring back the file's bytes in its place. A mapping whose details do not say so is left alone.
+    /// </summary>
+    public static List<(ulong Start, ulong End)> CleanSince(HashSet<string> before, IEnumerable<string> details)
+    {
+        List<(ulong Start, ulong End)> clean = [];
+        Mapping? current = null;
+        var (ownKilobytes, toldAnonymous, toldSwap) = (0L, false, false);
+        foreach (var line in details)
+        {
+            if (Parse(line) is { } mapping)
+            {
+                AddIfClean();
+                (current, ownKilobytes, toldAnonymous, toldSwap) = (mapping, 0, false, false);
+                continue;
+            }
+
+            var isAnonymous = line.StartsWith("Anonymous:", StringComparison.Ordinal);
+            var isSwap = line.StartsWith("Swap:", StringComparison.Ordinal);
+            if (isAnonymous || isSwap || line.StartsWith("Private_Dirty:", StringComparison.Ordinal))
+            {
+                var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                ownKilobytes += fields.Length > 1 && long.TryParse(fields[1], CultureInfo.InvariantCulture, out var kilobytes) ? kilobytes : 1;
+                (toldAnonymous, toldSwap) = (toldAnonymous || isAnonymous, toldSwap || isSwap);
+            }
+        }
+
+        AddIfClean();
+        return clean;
+
+        void AddIfClean()
+        {
+            if (current is { File: { } file, IsWritable: false } && toldAnonymous && toldSwap && ownKilobytes == 0 && IsLibrary(file)
+                && !before.Contains(file))
+            {
+                clean.Add((current.Start, current.End));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Only libraries stay mapped until the process ends. Other files, such as caches, may be unmapped by another thread, and their
+    /// addresses given to memory of its own, before the pages are dropped.
+    /// </summary>
+    private static bool IsLibrary(string file)
+    {
+        var name = Path.GetFileName(file);
+        return name.EndsWith(".so", StringComparison.Ordinal) || name.Contains(".so.", StringComparison.Ordinal)
+            || name.Contains(".so ", StringComparison.Ordinal);
     }
 
     /// <summary>

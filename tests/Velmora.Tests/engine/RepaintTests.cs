@@ -220,6 +220,7 @@ public class RepaintTests : EngineTest
     [InlineData("a limb hidden", 0)]
     [InlineData("faded by its group", 0)]
     [InlineData("greyed", 0)]
+    [InlineData("cut by a mask", 0)]
     public void AFigureDrawnFromKeptPosesLooksAsDrawnDirectlyOnThePixelGrid(string change, float offGrid)
     {
         var walker = Spawn(Kit.Group(
@@ -236,6 +237,7 @@ public class RepaintTests : EngineTest
             "a limb hidden" => () => arm.SetActive(false),
             "faded by its group" => () => walker.AddComponent(new CanvasGroup { Alpha = 0.5f }),
             "greyed" => () => arm.Require<Image>().Material = new Material { Greyscale = true },
+            "cut by a mask" => () => walker.Sized(110, 90).AddComponent(new RectMask()),
             _ => () => { }
             ,
         };
