@@ -20,4 +20,11 @@ public sealed class KeptPoses : Component
     /// A root scaled unlike along its axes no longer looks so, and is drawn at its steps in the whole turn.
     /// </summary>
     [Authored] public int Symmetry { get; set; } = 1;
+
+    /// <summary>
+    /// Above 0, the root's own scale is drawn at the nearest of so many steps for each whole unit, for a root that swells and
+    /// shrinks without steps of its own: a slow breath then comes back to the same few sizes. Text under such a root is drawn
+    /// sharp anew whenever its size holds, so this is for pictures.
+    /// </summary>
+    [Authored] public int ScaleSteps { get; set; }
 }

@@ -55,7 +55,7 @@ public sealed class Painter : IDisposable
     /// <summary>Chooses the space that the following calls draw in, by its matrix to the world.</summary>
     public void SetSpace(in Matrix3x2 localToWorld)
     {
-        var toDevice = FlipY * (KeepsPose ? Turned(localToWorld) : localToWorld) * _worldToDevice;
+        var toDevice = FlipY * (KeepsPose ? Stepped(localToWorld) : localToWorld) * _worldToDevice;
         var isPlaced = false;
         var shift = Vector2.Zero;
         if (Scrolled is { } content)
@@ -192,8 +192,8 @@ public sealed class Painter : IDisposable
     {
         // Parts may overlap, so the raster is drawn at the picture's own opacity and copied as it is.
         const int Margin = 1;
-        if (!_placesRasters || !IsUnchanged || _toDevice is not { M12: 0, M21: 0 }
-            || !Placed.TryGet(picture, new SKRect(area.Width, area.Height, detail, 0), area, _toDevice, shading, Margin, isPose: false, out var placing))
+        if (!_placesRasters || !(IsUnchanged || KeepsPose) || _toDevice is not { M12: 0, M21: 0 }
+            || !Placed.TryGet(picture, new SKRect(area.Width, area.Height, detail, 0), area, _toDevice, shading, Margin, KeepsPose, out var placing))
         {
             draw(this, picture, area, detail, shading);
             return;
@@ -205,8 +205,9 @@ public sealed class Painter : IDisposable
             using var bitmap = PlacedRasters.NewBitmap(placing.Size);
             using (var canvas = new SKCanvas(bitmap))
             {
-                var (host, toDevice) = (Canvas, _toDevice);
-                (Canvas, IsUnchanged) = (canvas, false);
+                // Its parts are drawn directly onto the raster, neither placed themselves nor kept as poses.
+                var (host, toDevice, isUnchanged, posed) = (Canvas, _toDevice, IsUnchanged, Posed);
+                (Canvas, IsUnchanged, Posed) = (canvas, false, null);
                 try
                 {
                     SetDeviceMatrix(placing.ToRaster);
@@ -214,7 +215,7 @@ public sealed class Painter : IDisposable
                 }
                 finally
                 {
-                    (Canvas, IsUnchanged, _toDevice) = (host, true, toDevice);
+                    (Canvas, IsUnchanged, Posed, _toDevice) = (host, isUnchanged, posed, toDevice);
                 }
             }
 
@@ -239,13 +240,13 @@ public sealed class Painter : IDisposable
     private bool KeepsPose => Posed != null && _placesRasters && _comparedFrame == Time.Frame;
 
     /// <summary>
-    /// The space as it would be with the figure's root turned to the nearest of its steps, within the share of a turn after which
-    /// it looks the same. The root is turned within its own scale, as its own turn is, so that a mirrored or squashed root turns
-    /// the right way.
+    /// The space as it would be with the figure's root scaled and turned to the nearest of its steps, its turn within the share of
+    /// a turn after which it looks the same. The root is turned within its own scale, as its own turn is, so that a mirrored or
+    /// squashed root turns the right way.
     /// </summary>
-    private Matrix3x2 Turned(in Matrix3x2 localToWorld)
+    private Matrix3x2 Stepped(in Matrix3x2 localToWorld)
     {
-        if (Posed is not { TurnSteps: > 0 } poses)
+        if (Posed is not { } poses || (poses.TurnSteps <= 0 && poses.ScaleSteps <= 0))
         {
             return localToWorld;
         }
@@ -257,22 +258,45 @@ public sealed class Painter : IDisposable
             return localToWorld;
         }
 
+        // The root's own scale and turn are taken away by the very matrices they were made with, and the stepped ones put in.
+        var drawnScale = poses.ScaleSteps > 0 ? StepOf(scale, poses.ScaleSteps) : scale;
+        var change = Matrix3x2.CreateScale(drawnScale);
+        if (poses.TurnSteps > 0)
+        {
+            change *= Matrix3x2.CreateRotation(float.DegreesToRadians(TurnOf(root.Rotation, poses, drawnScale))) * Unturned(root.Rotation);
+        }
+
+        return localToWorld * toRoot * change * Matrix3x2.CreateScale(Vector2.One / scale) * world;
+    }
+
+    /// <summary>The scale at its nearest step along each axis, and never nothing.</summary>
+    private static Vector2 StepOf(Vector2 scale, int steps)
+    {
+        var stepped = Vector2.Round(scale * steps) / steps;
+        return new Vector2(stepped.X == 0 ? scale.X : stepped.X, stepped.Y == 0 ? scale.Y : stepped.Y);
+    }
+
+    /// <summary>
+    /// The root's own turn taken away by the very matrix it was made with: an angle worked out as a difference loses its
+    /// precision as the root spins on, and a pose that comes back would then often be smoothed into a raster anew.
+    /// </summary>
+    private static Matrix3x2 Unturned(float degrees)
+    {
+        var own = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        return new Matrix3x2(own.M11, own.M21, own.M12, own.M22, 0, 0);
+    }
+
+    /// <summary>The turn at its nearest step within the share of a turn after which the figure looks the same.</summary>
+    private static float TurnOf(float rotation, KeptPoses poses, Vector2 scale)
+    {
         // Squashed along one axis, the figure no longer looks the same after its share of a turn; mirrored, it still does.
         var symmetry = MathF.Abs(scale.X) == MathF.Abs(scale.Y) ? Math.Max(1, poses.Symmetry) : 1;
         var steps = Math.Max(1, (int)Math.Round((double)poses.TurnSteps / symmetry, MidpointRounding.AwayFromZero));
         var share = 360.0 / symmetry;
-        var within = ((root.Rotation % share) + share) % share;
+        var within = ((rotation % share) + share) % share;
 
         // Steps are counted whole, so that every frame in the same pose turns by the very same angle.
-        var turn = (float)(Math.Floor((within * steps / share) + 0.5) % steps * share / steps);
-
-        // The root's own turn is taken away by the very matrix it was made with: an angle worked out as a difference loses its
-        // precision as the root spins on, and a pose that comes back would then often be smoothed into a raster anew.
-        var own = Matrix3x2.CreateRotation(float.DegreesToRadians(root.Rotation));
-        var unturned = new Matrix3x2(own.M11, own.M21, own.M12, own.M22, 0, 0);
-        var change = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn)) * unturned
-            * Matrix3x2.CreateScale(Vector2.One / scale);
-        return localToWorld * toRoot * change * world;
+        return (float)(Math.Floor((within * steps / share) + 0.5) % steps * share / steps);
     }
 
     private void SetDeviceMatrix(in Matrix3x2 m)

@@ -305,6 +305,29 @@ public class RepaintTests : EngineTest
         Assert.Equal(0, kept.CountDifferences(direct, tolerance: 16));
     }
 
+    /// <summary>
+    /// A root that breathes, with kept poses in steps of a twentieth of its scale, is drawn at the nearest step along each axis,
+    /// its box and its picture alike: as drawn directly at that size.
+    /// </summary>
+    [Theory]
+    [InlineData(1.063f, 0.981f, 1.05f, 1)]
+    [InlineData(1.024f, 1.026f, 1, 1.05f)]
+    public void ABreathingRootWithKeptPosesIsDrawnAtItsNearestStep(float scaleX, float scaleY, float drawnX, float drawnY)
+    {
+        var root = Spawn(Kit.Group("Prop", Kit.Card().Stretch(), Kit.Picture("Customers/DuckBody")).At(-200, 0).Sized(300, 160)
+            .With(new KeptPoses { ScaleSteps = 20 }));
+        using var kept = new KeptScreen(Driver.Run, Scale);
+        kept.Paint(whole: true);
+        root.LocalScale = new Vector2(drawnX, drawnY);
+        Driver.Step();
+        using var direct = Driver.Render(Scale);
+
+        root.LocalScale = new Vector2(scaleX, scaleY);
+        Driver.Step();
+        kept.Paint();
+        Assert.Equal(0, kept.CountDifferences(direct, tolerance: 16));
+    }
+
     [Fact]
     public void AResizedWindowIsPaintedAsAWholeDrawingAndThenOnlyWhereItChanges()
     {

@@ -50,7 +50,7 @@ public sealed class MapBusinessCharacters : Component
 
         public int? CharacterId { get; private set; }
 
-        public SceneObject Build(string name, float breathSeconds) => Kit.Group(name).Scaled(1.3f).Breathing(breathSeconds).Add(
+        public SceneObject Build(string name, float breathSeconds) => Kit.Group(name).Scaled(1.3f).KeptBreathing(breathSeconds).Add(
             Kit.Picture("Icons/Question", 64).Named("Empty").At(0, 40).Hidden().Into(out _empty),
             Kit.Slot(240, 320).At(0, CharacterContainer.FeetBelowMiddle * FigureScale).Hidden().Into(out Image));
 

@@ -43,7 +43,7 @@ public static class Scenery
         foreach (var prop in Enumerable.Range(1, PropsPerTown))
         {
             yield return new($"{path}Prop{prop}", () => Upright(
-                $"{art}Prop{prop}", picture => town.Lively.Contains(prop) ? picture.Breathing(2 + 0.3f * prop) : picture));
+                $"{art}Prop{prop}", picture => town.Lively.Contains(prop) ? picture.KeptBreathing(2 + 0.3f * prop) : picture));
         }
     }
 
@@ -55,7 +55,7 @@ public static class Scenery
         Art(art, picture => animate(picture.Pivoted(Anchor.Bottom))).OnLayer("MapScreen", MapOrder.Scenery);
 
     private static SceneObject Bunting() =>
-        Art("Map/Bunting", picture => picture.Pivoted(Anchor.Bottom).Breathing(1.5f)).OnLayer("MapBuild", MapOrder.Overhead);
+        Art("Map/Bunting", picture => picture.Pivoted(Anchor.Bottom).KeptBreathing(1.5f)).OnLayer("MapBuild", MapOrder.Overhead);
 
     private static SceneObject Signpost(string business) =>
         Upright("Map/Signpost", picture => picture.Add(Kit.Picture($"Businesses/{business}/Icon", 62).At(Anchor.Top, -6, -48)));

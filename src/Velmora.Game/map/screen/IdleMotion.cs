@@ -18,11 +18,20 @@ public static class IdleMotion
         /// <summary>A slight squash and stretch about the pivot.</summary>
         public SceneObject Breathing(float seconds) => self.Animated(Idle(seconds).ScaleY("", 1, 1.035f, 1).ScaleX("", 1, 0.985f, 1));
 
+        /// <summary>
+        /// Draws a breathing picture at a few kept sizes, too close to one another to see, on the CPU: a slow breath costs a copy
+        /// a frame instead of a smoothed drawing. Not for text, which is drawn sharp anew whenever its size holds.
+        /// </summary>
+        public SceneObject KeptBreathing(float seconds) => self.Breathing(seconds).With(new KeptPoses { ScaleSteps = ScaleSteps });
+
         public SceneObject Glowing(float dimmest, float seconds) => self.Animated(Idle(seconds).Fade("", 1, dimmest, 1));
     }
 
     /// <summary>Poses shown in a second by a motion whose poses are kept: one for each frame.</summary>
     public const int PosesPerSecond = 30;
+
+    /// <summary>Steps in a unit of scale at which a breath with kept poses is drawn: a two-hundredth, too fine to see.</summary>
+    private const int ScaleSteps = 200;
 
     private static AnimatorState Idle(float seconds) => new AnimatorState("Idle", seconds).Looping();
 }

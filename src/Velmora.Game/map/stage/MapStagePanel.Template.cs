@@ -21,6 +21,6 @@ public sealed partial class MapStagePanel
         .Set<MapStagePanel>(panel => (panel._mapScreen, panel._canvas) = (map, canvas));
 
     private static SceneObject Place(Vector2 feet, int index) => Kit.Group("Place").At(Anchor.TopLeft, feet.X, -feet.Y)
-        .Breathing(1.3f + 0.17f * index)
+        .KeptBreathing(1.3f + 0.17f * index)
         .Add(Kit.CharacterContainer(FigureScale).At(0, CharacterContainer.FeetBelowMiddle * FigureScale).Hidden());
 }
