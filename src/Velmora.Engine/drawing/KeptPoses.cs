@@ -23,8 +23,7 @@ public sealed class KeptPoses : Component
 
     /// <summary>
     /// Above 0, the root's own scale is drawn at the nearest of so many steps for each whole unit, for a root that swells and
-    /// shrinks without steps of its own: a slow breath then comes back to the same few sizes. Text under such a root is drawn
-    /// sharp anew whenever its size holds, so this is for pictures.
+    /// shrinks without steps of its own: a slow breath then comes back to the same few sizes.
     /// </summary>
     [Authored] public int ScaleSteps { get; set; }
 }

@@ -237,7 +237,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Whether a figure's kept poses are drawn: its moving parts repeat their poses, so even they are worth placing.</summary>
-    private bool KeepsPose => Posed != null && _placesRasters && _comparedFrame == Time.Frame;
+    internal bool KeepsPose => Posed != null && _placesRasters && _comparedFrame == Time.Frame;
 
     /// <summary>
     /// The space as it would be with the figure's root scaled and turned to the nearest of its steps, its turn within the share of

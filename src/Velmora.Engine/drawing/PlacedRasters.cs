@@ -18,10 +18,11 @@ internal sealed class PlacedRasters : IDisposable
     private const float ScreensAtRest = 2;
 
     /// <summary>
-    /// Enough for every pose in sight on the busy map: the walkers draw up to nine tenths of a screen in one stride, and a
-    /// spinning glow as much again. A pose dropped before it comes back is made again.
+    /// Enough for every pose in sight on the busy map: the walkers draw up to nine tenths of a screen in one stride, a spinning
+    /// glow as much again, and the breathing pictures and pulsing buttons the rest. A pose dropped before it comes back is made
+    /// again.
     /// </summary>
-    private const float ScreensOfPoses = 3;
+    private const float ScreensOfPoses = 4;
 
     /// <summary>A picture that would be larger than this share of the kept pixels is drawn directly.</summary>
     private const int LargestShare = 4;

@@ -124,7 +124,7 @@ public sealed class Label : Graphic, ILayout
             return;
         }
 
-        var raster = RasterFor(area.Size, scale, painter.WindowScale);
+        var raster = RasterFor(area.Size, scale, painter.WindowScale, painter.KeepsPose);
         painter.SnapToPixel(area.Location);
         var shown = SKRect.Create(area.Left, area.Top, raster.Width / _rasterScale, raster.Height / _rasterScale);
         painter.DrawImage(raster, SKRect.Create(raster.Width, raster.Height), shown, shading.Untinted);
@@ -167,10 +167,19 @@ public sealed class Label : Graphic, ILayout
         }
     }
 
-    /// <summary>While the label is being scaled its raster is stretched; once it rests, it gets one of exactly its size.</summary>
-    private SKImage RasterFor(SKSize size, float scale, float windowScale)
+    /// <summary>
+    /// While the label is being scaled its raster is stretched; once it rests, it gets one of exactly its size. Among kept poses,
+    /// which place the raster at each size of theirs, it keeps one of the largest size it has had instead, lest every step that
+    /// holds make a new raster and so new poses.
+    /// </summary>
+    private SKImage RasterFor(SKSize size, float scale, float windowScale, bool isPosed)
     {
         const float Tolerance = 0.001f;
+        if (isPosed && _raster != null && scale <= _rasterScale * (1 + Tolerance) && scale * 1.5f > _rasterScale)
+        {
+            return _raster;
+        }
+
         // Compared with the frame before, not the last draw: a label drawn twice in a frame must look the same both times.
         if (Time.Frame != _scaleFrame)
         {

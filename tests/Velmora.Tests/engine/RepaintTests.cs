@@ -328,6 +328,33 @@ public class RepaintTests : EngineTest
         Assert.Equal(0, kept.CountDifferences(direct, tolerance: 16));
     }
 
+    /// <summary>
+    /// A button that a tween pulses, with kept poses and its text, keeps looking as drawn directly in every frame of two pulses,
+    /// within the shade that a stretched raster of the text leaves.
+    /// </summary>
+    [Fact]
+    public void APulsingButtonWithKeptPosesLooksAsDrawnDirectlyThroughItsPulses()
+    {
+        var button = Spawn(Kit.Group("Button", Kit.Card().Stretch(), Kit.Label("Collect").Stretch()).At(-200, 0).Sized(300, 120)
+            .With(new KeptPoses { ScaleSteps = 200 }));
+        button.TweenScale(1.08f, 0.5f).Ease(Easing.Linear).Loop(LoopMode.Yoyo);
+        using var kept = new KeptScreen(Driver.Run, Scale);
+        kept.Paint(whole: true);
+        var differences = new List<string>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Driver.Step();
+            kept.Paint();
+            using var direct = Driver.Render(Scale);
+            if (kept.CountDifferences(direct, tolerance: 24) is > 8 and var count)
+            {
+                differences.Add($"{count} pixels at frame {frame}");
+            }
+        }
+
+        Assert.Empty(differences);
+    }
+
     [Fact]
     public void AResizedWindowIsPaintedAsAWholeDrawingAndThenOnlyWhereItChanges()
     {

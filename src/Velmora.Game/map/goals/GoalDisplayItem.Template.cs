@@ -13,7 +13,7 @@ public sealed partial class GoalDisplayItem
             item._reward.Build(0.4f).At(126, FootRow)),
         Kit.Card(new Swatch(0xffeeb0, 0xffc93c)).Named("FinishState").Stretch().Hidden().Into(out item._finishState).Add(
             Kit.ButtonFace(Theme.Reward, "Collect", 42).Named("Light").Sized(232, 74).At(-38, FootRow)
-                .Into(out item._collectButtonLight)
+                .With(new KeptPoses { ScaleSteps = IdleMotion.ScaleSteps }).Into(out item._collectButtonLight)
                 .Set<Label>(label => label.Owner.Inset(16, 4, 16, 12)),
             item._finishGoalReward.Build(0.5f).At(126, FootRow).Swaying(7, 0.9f),
             Kit.Group("CollectButton").Stretch().With(out item._collectButton)),

@@ -20,7 +20,7 @@ public static class IdleMotion
 
         /// <summary>
         /// Draws a breathing picture at a few kept sizes, too close to one another to see, on the CPU: a slow breath costs a copy
-        /// a frame instead of a smoothed drawing. Not for text, which is drawn sharp anew whenever its size holds.
+        /// a frame instead of a smoothed drawing.
         /// </summary>
         public SceneObject KeptBreathing(float seconds) => self.Breathing(seconds).With(new KeptPoses { ScaleSteps = ScaleSteps });
 
@@ -30,8 +30,8 @@ public static class IdleMotion
     /// <summary>Poses shown in a second by a motion whose poses are kept: one for each frame.</summary>
     public const int PosesPerSecond = 30;
 
-    /// <summary>Steps in a unit of scale at which a breath with kept poses is drawn: a two-hundredth, too fine to see.</summary>
-    private const int ScaleSteps = 200;
+    /// <summary>Steps in a unit of scale at which a breath or a pulse with kept poses is drawn: a two-hundredth, too fine to see.</summary>
+    public const int ScaleSteps = 200;
 
     private static AnimatorState Idle(float seconds) => new AnimatorState("Idle", seconds).Looping();
 }

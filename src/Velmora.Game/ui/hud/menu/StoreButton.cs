@@ -55,7 +55,7 @@ public sealed class StoreButton : HudMenuButton
     private void RefreshBadge(ScreenID screen) => _freeboxNotify.SetActive(screen == ScreenID.Map && FreeboxEnable);
 
     private SceneObject Badge() => Kit.Group("FreeboxNotify").Sized(236, 104).Pivoted(Anchor.Bottom).At(Anchor.Top, y: 58)
-        .Into(out _freeboxNotify)
+        .With(new KeptPoses { ScaleSteps = IdleMotion.ScaleSteps }).Into(out _freeboxNotify)
         .Add(Kit.Group("ClickArea").Stretch().With(out _freeboxClickArea).Add(
             Kit.Shape(Theme.Flat(Theme.Panel.Shade, radius: 8, outlined: true), "Tail").Sized(44, 44)
                 .At(Anchor.Bottom, y: 4).Rotated(45),
