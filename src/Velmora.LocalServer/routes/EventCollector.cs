@@ -1,16 +1,20 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 
 namespace Velmora.LocalServer;
 
-/// <summary>Deciphers the tracker's uploads and appends each batch as one line to its stream's file.</summary>
+/// <summary>Deciphers the tracker's uploads and hands each batch to its stream's file.</summary>
 internal sealed class EventCollector
 {
     private const int KeyLength = 16;
 
-    private readonly Dictionary<string, BoundedLineFile> _streams;
+    // A member named twice would throw once the records are looked at, not here.
+    private static readonly JsonDocumentOptions StrictJson = new() { AllowDuplicateProperties = false };
+
+    private readonly Dictionary<string, CollectedStream> _streams;
     private readonly byte[] _key;
 
     public EventCollector(LocalServerOptions options)
@@ -21,7 +25,7 @@ internal sealed class EventCollector
             throw new InvalidDataException($"The setting Collector:Key must have {KeyLength} characters.");
         }
 
-        BoundedLineFile Stream(string name) => new(Path.Combine(options.StorageDirectory, "events", name + ".jsonl"));
+        CollectedStream Stream(string name) => new(Path.Combine(options.StorageDirectory, "events", name + ".jsonl"));
         _streams = new()
         {
             ["/v2//in-app-liquidate"] = Stream("monetization"),
@@ -34,20 +38,18 @@ internal sealed class EventCollector
 
     public Answer Collect(Request request)
     {
-        _streams[request.Path].Append(Decipher(request.Read<Upload>().Data));
+        _streams[request.Path].Add(Decipher(request.Read<Upload>().Data));
         return Answer.Ok(new { Status = 0, Msg = "ok" });
     }
 
-    private string Decipher(string data)
+    private JsonNode? Decipher(string data)
     {
         try
         {
             using var aes = Aes.Create();
             aes.Key = _key;
-            using var batch = JsonDocument.Parse(aes.DecryptEcb(Convert.FromBase64String(data), PaddingMode.PKCS7));
-
-            // Written anew, so that a batch is one line however it was laid out.
-            return JsonSerializer.Serialize(batch, WireJson.Options);
+            return JsonNode.Parse(
+                aes.DecryptEcb(Convert.FromBase64String(data), PaddingMode.PKCS7), documentOptions: StrictJson);
         }
         catch (Exception error) when (error is FormatException or CryptographicException or JsonException)
         {

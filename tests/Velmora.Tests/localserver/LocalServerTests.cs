@@ -43,6 +43,7 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("/v2/in-app-ad", """{"data":"It8j5ZulxCVd9iLATp8aEw=="}""", 404)]
     [InlineData("/v2//in-app-ad", """{"data":"AAAAAAAAAAAAAAAAAAAAAA=="}""", 400)]
     [InlineData("/v2//in-app-ad", """{"data":"?"}""", 400)]
+    [InlineData("/v2//in-app-ad", """{"data":"4xypmpbjX/H+Pv+Rkx9TN+Sjp6Wk/4ZS3p1VzDGPJDI="}""", 400)]
     public async Task RequestsGetTheStatusTheyDeserve(string target, string body, int status) =>
         Assert.Equal(status, (int)(await Post(target, body)).StatusCode);
 
@@ -105,6 +106,36 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal([line, "{}"], File.ReadLines(path).Distinct());
     }
 
+    [Fact]
+    public async Task AStreamHoldsEachRecordOnceThoughItComesAgainUnderAnotherSession()
+    {
+        var events = Path.Combine(_server.Options.StorageDirectory, "events");
+        string[] once = ["launch 1 0 T1"];
+        string[] others = ["launch 1 5 T1", "first_launch 1 0 T1", "launch 2 0 T1", "launch 1 0 T2"];
+        await Upload("/v2//in-app-liquidate", "c", "c_1", "", once);
+        _server.Dispose();
+        _server = Start();
+
+        await Upload("/v2//in-app-liquidate", "c", "c_2", "u", [.. once, .. others, .. once]);
+        await Upload("/v2//in-app-liquidate", "d", "d_1", "v", once);
+        var again = await Upload("/v2//in-app-liquidate", "c", "c_3", "u", [.. others[..2], .. once]);
+        await Upload("/v2//in-app-behavior", "c", "c_3", "u", once);
+
+        Assert.Equal(HttpStatusCode.OK, again.StatusCode);
+        Assert.Equal(
+            ["c_1: launch 1 0 T1", $"c_2: {string.Join(", ", others)}", "d_1: launch 1 0 T1"],
+            File.ReadLines(Path.Combine(events, "monetization.jsonl")).Select(Summary));
+        Assert.Equal(["c_3: launch 1 0 T1"], File.ReadLines(Path.Combine(events, "behavior.jsonl")).Select(Summary));
+
+        static string Summary(string line)
+        {
+            var batch = JsonNode.Parse(line)!;
+            var records = batch["events"]!.AsArray().Select(record =>
+                $"{record!["event_name"]} {record["custom_local_event_id"]} {record["milisecs_in_session"]} {record["time"]}");
+            return $"{batch["session"]}: {string.Join(", ", records)}";
+        }
+    }
+
     private static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static async Task<JsonNode> Json(Task<HttpResponseMessage> answer) =>
@@ -113,6 +144,28 @@ public sealed class LocalServerTests : IDisposable
     private LocalGameServer Start() => LocalGameServer.Start(
         new LocalServerOptions(RunOptions.FindContentFolder(), _folder.FullName, Secrets.GetValueOrDefault)
         { Clock = _clock, ReportError = _ => { } });
+
+    // Records as "name number milliseconds time", in a batch as the game writes it.
+    private Task<HttpResponseMessage> Upload(string route, string install, string session, string userId, string[] records)
+    {
+        var batch = new JsonObject
+        {
+            ["user_id"] = userId,
+            ["customer_user_id"] = install,
+            ["session"] = session,
+            ["events"] = new JsonArray([.. records.Select(record => record.Split(' ')).Select(fields => new JsonObject
+            {
+                ["event_name"] = fields[0],
+                ["time"] = fields[3],
+                ["custom_local_event_id"] = int.Parse(fields[1]),
+                ["milisecs_in_session"] = long.Parse(fields[2]),
+            })]),
+        };
+        using var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(Secrets["Collector:Key"]);
+        var data = Convert.ToBase64String(aes.EncryptEcb(Encoding.UTF8.GetBytes(batch.ToJsonString()), PaddingMode.PKCS7));
+        return Post(route, new JsonObject { ["data"] = data }.ToJsonString());
+    }
 
     private Task<HttpResponseMessage> Post(string target, string body)
     {
