@@ -91,9 +91,11 @@ public sealed class EventStreamTests
         Http.Reachability = NetworkReachability.ReachableViaCarrierDataNetwork;
 
         TrackVideo("now");
+        run.Step();
 
+        // Unanswered, the records stay in the copy.
         Assert.Equal(uploaded.Split(','), Places(Batch(Assert.Single(run.Network.Sent))));
-        Assert.Equal("", Preferences.GetString(SavedKey));
+        Assert.Equal(uploaded.Split(','), Places(JsonNode.Parse(Preferences.GetString(SavedKey))!));
     }
 
     [Fact]

@@ -44,6 +44,45 @@ public sealed class OnlineGameTests
     }
 
     [Theory]
+    [InlineData("launch", false)]
+    [InlineData("launch", true)]
+    [InlineData("iap", false)]
+    [InlineData("iap", true)]
+    public void ARecordOutlivesAKillAndIsCollectedOnce(string record, bool answerLost)
+    {
+        using var game = GameDriver.Start();
+        game.Play(1);
+        if (record == "launch")
+        {
+            game.Pause();
+            game.Clock.Advance(TimeSpan.FromMinutes(1));
+            game.Resume();
+        }
+        else
+        {
+            ShopService.Instance.PurchaseCoins(CoinPack, null);
+            game.Step();
+            game.Click("Buy");
+            game.Play(1);
+        }
+
+        if (answerLost)
+        {
+            // The pause uploads the record and the collector stores it, but the game is killed before the answer is taken.
+            game.Pause();
+        }
+        else
+        {
+            game.Play(1);
+        }
+
+        game.Relaunch(TimeSpan.FromMinutes(1), kill: true);
+        game.Quit();
+
+        Assert.Equal(["first_launch", "launch", record, "launch"], Collected(game));
+    }
+
+    [Theory]
     [InlineData("Buy", false, true, 1)]
     [InlineData("Buy", true, true, 0)]
     [InlineData("Cancel", false, false, 0)]

@@ -20,5 +20,8 @@ public abstract class KaEventHandler<T>(KaEventsSendController<T>.KaEventsSender
 
     public void AppEnterBackground() => mSenderController.HandleAppEnterBackground();
 
+    /// <summary>Writes the stream's saved copy when records were made or delivered since it was last written.</summary>
+    public void SaveUnsentRecords() => mSenderController.SaveCopyIfBehind();
+
     protected void mAddNewRecord(T record) => mSenderController.AddNewRecord(record);
 }

@@ -9,16 +9,20 @@ public sealed class KaEventsSendController<T> where T : KaEventModel
     private readonly KaEventBatchedEventsModel<T> mBatchedEventsModel;
     private readonly KaEventsSender mEventsSender;
     private readonly List<T> _inFlight = [];
-    private List<T> _saved = [];
     private int mLastCustomLocalEventId;
+
+    // The saved copy holds every record not known to be delivered; this says it is behind.
+    private bool _copyIsBehind;
 
     /// <summary>Opens the batch with whatever an earlier run left unsent.</summary>
     public KaEventsSendController(KaEventsSender sender)
     {
         mEventsSender = sender;
-        mBatchedEventsModel = WireJson.ReadStored<KaEventBatchedEventsModel<T>>(mLocalSavedEventsKey) ?? new();
-        Preferences.SetString(mLocalSavedEventsKey, "");
-        Preferences.Save();
+        var stored = WireJson.ReadStored<KaEventBatchedEventsModel<T>>(mLocalSavedEventsKey);
+        mBatchedEventsModel = stored ?? new();
+
+        // The copy stays until its records are delivered, or a run killed before that would lose them. An unreadable one goes.
+        _copyIsBehind = stored is null && Preferences.Has(mLocalSavedEventsKey);
     }
 
     /// <summary>Uploads a batch's JSON and reports whether it arrived.</summary>
@@ -38,6 +42,7 @@ public sealed class KaEventsSendController<T> where T : KaEventModel
         record.time = KaEventBaseData.CurrentTimeText();
         record.milisecs_in_session = KaEventTracker.Instance.MiliSecondsSinceSession;
         Waiting.Add(record);
+        _copyIsBehind = true;
         if (Waiting.Count >= EventSendingTriggerCount)
         {
             SendCurrentEvents(saveBeforeSending: false);
@@ -48,11 +53,9 @@ public sealed class KaEventsSendController<T> where T : KaEventModel
 
     public void SendCurrentEvents(bool saveBeforeSending)
     {
-        // Records in flight are saved too: should their upload fail, there may be no later chance.
-        if (saveBeforeSending && _inFlight.Count + Waiting.Count > 0)
+        if (saveBeforeSending)
         {
-            _saved = [.. _inFlight, .. Waiting];
-            WriteSavedCopy();
+            SaveCopyIfBehind();
         }
 
         if (Waiting.Count > 0
@@ -61,6 +64,30 @@ public sealed class KaEventsSendController<T> where T : KaEventModel
         {
             Upload();
         }
+    }
+
+    /// <summary>
+    /// Brings the saved copy up to the records in flight and waiting. Called once a frame and at a pause, so that many records
+    /// of one frame cost one write and an idle stream none.
+    /// </summary>
+    public void SaveCopyIfBehind()
+    {
+        if (!_copyIsBehind)
+        {
+            return;
+        }
+
+        _copyIsBehind = false;
+        if (_inFlight.Count + Waiting.Count > 0)
+        {
+            Preferences.SetString(mLocalSavedEventsKey, mBatchedEventsModel.ToJson([.. _inFlight, .. Waiting]));
+        }
+        else
+        {
+            Preferences.Delete(mLocalSavedEventsKey);
+        }
+
+        Preferences.Save();
     }
 
     private void Upload()
@@ -73,32 +100,19 @@ public sealed class KaEventsSendController<T> where T : KaEventModel
         mEventsSender.SendEventsData(mBatchedEventsModel.ToJson(records), success => OnUploadEnded(records, success));
     }
 
+    // A record stays in the copy while it is in flight: the answer may never come. The collector keeps it once all the same.
     private void OnUploadEnded(List<T> records, bool success)
     {
         KaEventsSendingFailRetryController.EventsSendingComplete(success);
         var uploaded = records.ToHashSet();
         _inFlight.RemoveAll(uploaded.Contains);
-        if (!success)
+        if (success)
         {
-            Waiting.AddRange(records);
-        }
-        else if (_saved.RemoveAll(uploaded.Contains) > 0)
-        {
-            WriteSavedCopy();
-        }
-    }
-
-    private void WriteSavedCopy()
-    {
-        if (_saved.Count > 0)
-        {
-            Preferences.SetString(mLocalSavedEventsKey, mBatchedEventsModel.ToJson(_saved));
+            _copyIsBehind = true;
         }
         else
         {
-            Preferences.Delete(mLocalSavedEventsKey);
+            Waiting.AddRange(records);
         }
-
-        Preferences.Save();
     }
 }

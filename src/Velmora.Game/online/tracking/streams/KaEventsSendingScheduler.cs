@@ -21,6 +21,9 @@ public sealed class KaEventsSendingScheduler : Component
 
     protected override void OnCreated() => Owner.KeepAcrossScenes();
 
+    // A record is kept by the end of the frame that made it, so that a kill loses none.
+    protected override void OnLateFrame() => SaveUnsentRecords();
+
     protected override void OnAppPause(bool paused)
     {
         if (paused)
@@ -34,14 +37,25 @@ public sealed class KaEventsSendingScheduler : Component
         }
     }
 
-    // The pause before this saved and sent the batches. Unless their success is taken now, the next run sends them again.
-    protected override void OnAppQuit() => KaEventNetworkManager.Instance.FinishAll(QuitPatience);
+    // The pause before this sent the batches. Unless their answers are taken and the copies follow, the next run sends them again.
+    protected override void OnAppQuit()
+    {
+        KaEventNetworkManager.Instance.FinishAll(QuitPatience);
+        SaveUnsentRecords();
+    }
 
     private void EnterBackground()
     {
         MonetizationEventHandler?.AppEnterBackground();
         BehaviorEventHandler?.AppEnterBackground();
         AdSDKInternalEventHandler?.AppEnterBackground();
+    }
+
+    private void SaveUnsentRecords()
+    {
+        MonetizationEventHandler?.SaveUnsentRecords();
+        BehaviorEventHandler?.SaveUnsentRecords();
+        AdSDKInternalEventHandler?.SaveUnsentRecords();
     }
 
     private IEnumerator SendPeriodically()
