@@ -93,12 +93,14 @@ public sealed class SpecialDealTests : EconomyTest
         Assert.Equal(Coins, Wallet.Coins);
     }
 
-    [Fact]
-    public void ASavedDealWhoseRowIsGoneIsDroppedWithAWarning()
+    [Theory]
+    [InlineData(DataManager.SpecialDealConfig, "specialDealItems", "[]")]
+    [InlineData("Local/remote_config", "bonus_config.special_deal.0.special_deal_id", "9")]
+    public void ASavedDealWhoseRowIsGoneIsDroppedWithAWarning(string file, string place, string json)
     {
         Start();
         TriggerFirstDeal();
-        Content.Set(DataManager.SpecialDealConfig, "specialDealItems", "[]");
+        Content.Set(file, place, json);
         Relaunch();
 
         Assert.Null(Live);
