@@ -8,14 +8,22 @@ namespace OrvoNetwork;
 /// <summary>The JSON of the online services' records, on the wire and in the preferences.</summary>
 public static class WireJson
 {
+    private const string RemoteConfiguration = "remote configuration";
+
     public static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepNullsOut } },
 
-        // A value that cannot be read costs its section of the configuration, never the whole login.
-        Converters = { new WholeNumberConverter(), new MemberwiseConverter<OrvoRemoteConfig>("remote configuration") },
+        // A value that cannot be read, or that lies outside its range, costs its section of the configuration and never the whole
+        // login; in the store and bonus catalogue it costs only its row or record.
+        Converters =
+        {
+            new WholeNumberConverter(),
+            new MemberwiseConverter<OrvoRemoteConfig>(RemoteConfiguration),
+            new MemberwiseConverter<OrvoBonusConfig>(RemoteConfiguration, "bonus_config"),
+        },
     };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);

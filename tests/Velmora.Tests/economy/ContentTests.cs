@@ -36,6 +36,7 @@ public sealed class ContentTests
             (DataManager.BossFightConfig, "bossFightStageInfos.0.rewardNum", "50", "as the boss box has"),
             (DataManager.SpecialDealConfig, "specialDealItems.0.limitedReward", "\"1:1:5\"", "must not hold cash"),
             ("Local/remote_config", "bonus_config.buy_coins.0.product_id", "\"gems\"", "gems is not in the purchase list"),
+            ("Local/remote_config", "bonus_config.time_skip.1.skip_hours", "-4", "time_skip.1: skip_hours -4 lies outside"),
         ];
         using var content = new ContentCopy();
         Array.ForEach(mistakes, mistake => content.Set(mistake.File, mistake.Place, mistake.Json));

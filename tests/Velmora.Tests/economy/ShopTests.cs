@@ -105,7 +105,8 @@ public sealed class ShopTests : EconomyTest
         var gallery = Shop.CreateExchangeGalleryIfNotExist()!;
         EnterChapter(3);
 
-        Assert.True(Shop.BuyTimeSkipProp(new TimeSkipConsumable { skip_hours = 1 }));
+        Wallet.AddCoins(30);
+        Assert.True(Shop.BuyTimeSkipProp(new TimeSkipConsumable { need_coins = 30, skip_hours = 1 }));
         Assert.Equal(TimeSpan.FromHours(1), gallery.RemainTimeSpan);
 
         Relaunch();

@@ -93,16 +93,60 @@ public sealed class SpecialDealTests : EconomyTest
         Assert.Equal(Coins, Wallet.Coins);
     }
 
-    [Fact]
-    public void ASavedDealWhoseRowIsGoneIsDroppedWithAWarning()
+    [Theory]
+    [InlineData(DataManager.SpecialDealConfig, "specialDealItems", "[]")]
+    [InlineData("Local/remote_config", "bonus_config.special_deal.0.special_deal_id", "9")]
+    public void ASavedDealWhoseRowIsGoneIsDroppedWithAWarning(string file, string place, string json)
     {
         Start();
         TriggerFirstDeal();
-        Content.Set(DataManager.SpecialDealConfig, "specialDealItems", "[]");
+        Content.Set(file, place, json);
         Relaunch();
 
         Assert.Null(Live);
         Assert.Contains(Game.Logged, entry => entry is { Level: LogLevel.Warning } && entry.Message.Contains("deal 1"));
+    }
+
+    [Theory]
+    [InlineData("bonus_config.free_bonus.reward_cola_amount", "40.5", true)]
+    [InlineData("bonus_config.time_skip.1.skip_hours", "\"4h\"", true)]
+    [InlineData("bonus_config.special_deal.0.duration_in_seconds", "\"4h\"", false)]
+    [InlineData("bonus_config.special_deal.0.new_price", "-1.99", false)]
+    [InlineData("bonus_config.special_deal", "{}", false)]
+    [InlineData("bonus_config", "[]", false)]
+    public void ALaunchAtWhichTheServedDealsCannotBeReadLeavesTheSavedDealToTheNext(string place, string value, bool staysLive)
+    {
+        var served = Path.Combine(Content.Folder, "Local", "remote_config.json");
+        var good = File.ReadAllText(served);
+        Start();
+        var expiry = TriggerFirstDeal().SpecialDealData.ExpiredDateTime;
+
+        Content.Set("Local/remote_config", place, value);
+        Relaunch(hours: 0.25);
+        Assert.Equal(staysLive ? 1 : null, Live?.SpecialDealID);
+        Assert.DoesNotContain(Game.Logged, entry => entry.Message.Contains("no longer configured"));
+
+        File.WriteAllText(served, good);
+        Relaunch(hours: 0.25);
+        Assert.Equal((1, expiry), (Live?.SpecialDealID, Live?.SpecialDealData.ExpiredDateTime));
+        Pass(1800);
+        Assert.Null(Live);
+    }
+
+    [Fact]
+    public void ASavedDealThatWaitsForReadableDealsEndsWithItsChapter()
+    {
+        var served = Path.Combine(Content.Folder, "Local", "remote_config.json");
+        var good = File.ReadAllText(served);
+        Start();
+        TriggerFirstDeal();
+        Content.Set("Local/remote_config", "bonus_config.special_deal.0.duration_in_seconds", "-1");
+        Relaunch();
+        EnterChapter(2);
+
+        File.WriteAllText(served, good);
+        Relaunch();
+        Assert.Null(Live);
     }
 
     private static SpecialDealItem TriggerFirstDeal()

@@ -84,8 +84,9 @@ public sealed class RequestLayerTests
         using var run = new OfflineRun();
 
         OrvoConfigCache.Instance.setConfig("""
-            {"iap_config":null,"bonus_config":{"time_skip":null,"buy_coins":[null,{"type":2}],
-             "special_deal":[null,{"special_deal_id":4,"new_price":1},{"special_deal_id":4,"new_price":2}]}}
+            {"iap_config":null,"bonus_config":{"time_skip":null,"buy_coins":[null,{"type":2,"reward_coins":80}],
+             "special_deal":[null,{"special_deal_id":4,"duration_in_seconds":60,"new_price":1},
+             {"special_deal_id":4,"duration_in_seconds":60,"new_price":2}]}}
             """);
 
         var config = OrvoConfigCache.Instance.RemoteConfig;

@@ -11,6 +11,9 @@ public sealed partial class SpecialDealService : Singleton<SpecialDealService>, 
     private bool _hasReadLastActiveSpecialDeal;
     private TimerService.TimerTask? _specialDealTimer;
 
+    /// <summary>The saved deal was not brought back, as the server's deals could not all be read: a later launch may.</summary>
+    private bool _isSavedDealWaiting;
+
     /// <summary>A deal became live or stopped being so.</summary>
     public event Action? OnSpeicalDealStatusChanged;
 
@@ -39,6 +42,12 @@ public sealed partial class SpecialDealService : Singleton<SpecialDealService>, 
         CharacterService.Instance.OnNewCharacterUnlocked -= OnProgress;
         _specialDealItemsWillCome.Clear();
         _historyActivedDealItems.RemoveAll(deal => !IsPaid(deal));
+        if (_isSavedDealWaiting)
+        {
+            _isSavedDealWaiting = false;
+            Record.ExpiredDateTime = GameClock.Now;
+        }
+
         if (CurActiveSpecialDealItem is not null)
         {
             // Expired in the save too, or the next launch would bring it back.
@@ -47,8 +56,9 @@ public sealed partial class SpecialDealService : Singleton<SpecialDealService>, 
         }
     }
 
-    private static SpecialDealRemoteItemConfig? FindRemoteRow(int dealId) =>
-        DataManager.Instance.OrvoRemoteConfig.bonus_config.FindSpecialDealItemRemoteConfigByID(dealId);
+    private static OrvoBonusConfig Catalogue => DataManager.Instance.OrvoRemoteConfig.bonus_config;
+
+    private static SpecialDealRemoteItemConfig? FindRemoteRow(int dealId) => Catalogue.FindSpecialDealItemRemoteConfigByID(dealId);
 
     private static bool CanStillCome(SpecialDealLocalItemConfig row) =>
         row.LimitedSeason == Player.Progress.ActiveSeasonIndex
@@ -92,9 +102,16 @@ public sealed partial class SpecialDealService : Singleton<SpecialDealService>, 
             return;
         }
 
-        if (FindRemoteRow(id) is { } remote && DataManager.Instance.FindSpecialDealLocalItemConfigById(id) is { } row)
+        var row = DataManager.Instance.FindSpecialDealLocalItemConfigById(id);
+        if (FindRemoteRow(id) is { } remote && row is not null)
         {
             GoLive(remote, row);
+        }
+        else if (row is not null && Catalogue.HasLost(nameof(OrvoBonusConfig.special_deal)))
+        {
+            // Its row may be the one that was lost, so only a login that can read them all may tell that it is gone.
+            Log.Warning($"[SpecialDeal] Saved deal {id} waits for a launch at which the served deals can be read.");
+            _isSavedDealWaiting = true;
         }
         else
         {
@@ -108,6 +125,7 @@ public sealed partial class SpecialDealService : Singleton<SpecialDealService>, 
 
     private void GoLive(SpecialDealRemoteItemConfig remote, SpecialDealLocalItemConfig row)
     {
+        _isSavedDealWaiting = false;
         CurActiveSpecialDealItem = new SpecialDealItem(Record, remote, row);
         _historyActivedDealItems.Add(CurActiveSpecialDealItem);
         _specialDealTimer = GameClock.ArmOnce(_specialDealTimer, Record.ExpiredDateTime, OnSpecialDealExpired);

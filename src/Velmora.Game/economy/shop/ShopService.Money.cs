@@ -1,15 +1,25 @@
+using OrvoNetwork;
+
 namespace Velmora.Service;
 
 // What the store sells for money.
 public sealed partial class ShopService
 {
-    public void PurchaseCoins(CoinIAP pack, Action<bool>? onResult) =>
+    public void PurchaseCoins(CoinIAP pack, Action<bool>? onResult)
+    {
+        if (!ValidRangeAttribute.IsWithinRange(pack))
+        {
+            onResult?.Invoke(false);
+            return;
+        }
+
         MoneyPurchase.Start(
             pack.product_id, pack.price, () => Player.Data.AddCurrency(UserData.Currency.Coins, pack.reward_coins), onResult);
+    }
 
     public void PurchaseColaOffer(Action<bool>? onResult)
     {
-        if (GetColaOfferInfo() is not { } offer)
+        if (GetColaOfferInfo() is not { } offer || !ValidRangeAttribute.IsWithinRange(offer))
         {
             onResult?.Invoke(false);
             return;

@@ -1,3 +1,4 @@
+using OrvoNetwork;
 using static Velmora.Service.Tracker.EventNameConstant;
 
 namespace Velmora.Service;
@@ -66,9 +67,10 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
         return true;
     }
 
+    // What the catalogue would not take, as an item made in code may be, is not sold: it could take currency or give it away.
     public bool BuyColas(ColaConsumable pack)
     {
-        if (!Player.TrySpend(UserData.Currency.Coins, pack.need_coins))
+        if (!ValidRangeAttribute.IsWithinRange(pack) || !Player.TrySpend(UserData.Currency.Coins, pack.need_coins))
         {
             return false;
         }
@@ -81,7 +83,7 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
     /// <summary>Pays the hours' automated revenue at once and moves the cycles, the gallery and the trade on.</summary>
     public bool BuyTimeSkipProp(TimeSkipConsumable skip)
     {
-        if (!Player.TrySpend(UserData.Currency.Coins, skip.need_coins))
+        if (!ValidRangeAttribute.IsWithinRange(skip) || !Player.TrySpend(UserData.Currency.Coins, skip.need_coins))
         {
             return false;
         }

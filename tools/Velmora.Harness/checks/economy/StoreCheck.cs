@@ -18,6 +18,12 @@ public sealed class StoreCheck : ContentCheck
         InspectShelf("buy_coins", bonus.buy_coins, 6);
         Require(bonus.store_banner is not null, Remote, "there is no store_banner");
         InspectDeals(bonus);
+        InspectRange("free_bonus", bonus.free_bonus);
+        InspectRange("store_banner", bonus.store_banner);
+        InspectRanges("time_skip", bonus.time_skip);
+        InspectRanges("buy_colas", bonus.buy_colas);
+        InspectRanges("buy_coins", bonus.buy_coins);
+        InspectRanges("special_deal", bonus.special_deal);
 
         var listed = remote["iap_config"]?["consumable_product_id_list"].Deserialize<string[]>() ?? [];
         var stocked = Read(Catalogue)["products"]?.AsArray().Select(product => (string?)product?["id"]).ToList() ?? [];
@@ -33,6 +39,20 @@ public sealed class StoreCheck : ContentCheck
 
     private static JsonNode Read(string file) =>
         JsonSerializer.Deserialize<JsonNode>(File.ReadAllText(Path.Combine(ContentFolder, file)), ContentJson.Options)!;
+
+    private void InspectRanges(string name, IEnumerable<object> rows)
+    {
+        foreach (var (index, row) in rows.Index())
+        {
+            InspectRange($"{name}.{index}", row);
+        }
+    }
+
+    private void InspectRange(string place, object? record)
+    {
+        var outside = record is null ? null : OrvoNetwork.ValidRangeAttribute.FindOutOfRange(record);
+        Require(outside is null, Remote, $"{place}: {outside}, so the game would take it as absent");
+    }
 
     private void InspectShelf(string name, IEnumerable<BaseStoreItem> items, int count) => Require(
         items.Select(item => item.type).Order().SequenceEqual(Enumerable.Range(1, count)),

@@ -1,7 +1,10 @@
+using OrvoNetwork;
+using static OrvoNetwork.ValidRangeAttribute;
+
 namespace OrvoClient;
 
-/// <summary>The store and bonus catalogue.</summary>
-public sealed class OrvoBonusConfig
+/// <summary>The store and bonus catalogue. What it lost at reading is known, so that nothing saved is ended for want of it.</summary>
+public sealed class OrvoBonusConfig : PartlyReadRecord
 {
     public LikeBonusConfig? like_bonus { get; set; }
     public FreeBonusConfig? free_bonus { get; set; }
@@ -34,19 +37,34 @@ public sealed class OrvoBonusConfig
 public sealed class FreeBonusConfig
 {
     public bool enable { get; set; }
+
+    [ValidRange(0, int.MaxValue)]
     public int max_reward_times_per_day { get; set; }
+
+    [ValidRange(0, SecondsPerYear)]
     public long interval_time_in_seconds { get; set; }
+
+    [ValidRange(1, int.MaxValue)]
     public int reward_cola_amount { get; set; }
 }
 
 /// <summary>The server's side of a special deal, matched to the game's own row by id.</summary>
 public sealed class SpecialDealRemoteItemConfig
 {
+    [ValidRange(1, int.MaxValue)]
     public int special_deal_id { get; set; }
+
     public bool enable { get; set; }
+
+    [ValidRange(1, SecondsPerYear)]
     public long duration_in_seconds { get; set; }
+
+    [ValidRange(0, MaxPrice)]
     public double new_price { get; set; }
+
+    [ValidRange(0, MaxPrice)]
     public double old_price { get; set; }
+
     public string product_id { get; set; } = "";
 }
 
@@ -54,8 +72,11 @@ public sealed class SpecialDealRemoteItemConfig
 public sealed class StoreColaOffer
 {
     public string product_id { get; set; } = "";
+
+    [ValidRange(1, int.MaxValue)]
     public int reward_colas { get; set; }
 
     /// <summary>In US dollars.</summary>
+    [ValidRange(0, MaxPrice)]
     public double price { get; set; }
 }

@@ -7,7 +7,7 @@ public sealed class OrvoConfigCache : Singleton<OrvoConfigCache>
 {
     public const string SetConfigMessage = "set_config";
 
-    private OrvoRemoteConfig config = new();
+    private OrvoRemoteConfig config = Undelivered();
     private Action? _reloadedObservers;
 
     public OrvoRemoteConfig RemoteConfig => config;
@@ -28,6 +28,14 @@ public sealed class OrvoConfigCache : Singleton<OrvoConfigCache>
     public void AddConfigReLoadedObserver(Action observer) => _reloadedObservers += observer;
 
     public void RemoveConfigReLoadedObserver(Action observer) => _reloadedObservers -= observer;
+
+    // Until a login delivers a catalogue, nothing is known of what the server offers, and nothing saved may be ended for want of it.
+    private static OrvoRemoteConfig Undelivered()
+    {
+        var empty = new OrvoRemoteConfig();
+        empty.bonus_config.LoseWhole();
+        return empty;
+    }
 
     /// <summary>Handles <see cref="SetConfigMessage"/>.</summary>
     public string setConfig(string json)
