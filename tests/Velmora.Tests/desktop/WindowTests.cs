@@ -62,7 +62,8 @@ public class WindowTests
         var folder = save.Copy();
         using var display = new VirtualDisplay(width, height);
         var box = display.Box;
-        Assert.True(box.Area.Right % 1 != 0 || box.Area.Bottom % 1 != 0, "The picture ends on whole pixels.");
+        var isRightBetween = box.Area.Right % 1 != 0;
+        Assert.True(isRightBetween || box.Area.Bottom % 1 != 0, "The picture ends on whole pixels.");
 
         using var program = display.Start(Game, "--data-dir", folder, option);
         display.AwaitWindow();
@@ -73,7 +74,7 @@ public class WindowTests
         Assert.Contains(option == "--opengl" ? "[Window] Drawing with OpenGL" : "[Window] Drawing on the CPU", File.ReadAllText(log));
 
         // The strip of the picture along its right or bottom edge, whichever falls between pixels.
-        var edge = box.Area.Right % 1 != 0
+        var edge = isRightBetween
             ? SKRectI.Create(box.Pixels.Right - 40, box.Pixels.Top, 40, box.Pixels.Height)
             : SKRectI.Create(box.Pixels.Left, box.Pixels.Bottom - 40, box.Pixels.Width, 40);
         var (changes, specks) = (0, 0);
