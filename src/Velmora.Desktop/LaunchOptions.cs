@@ -10,6 +10,9 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpe
     private const ushort DefaultPort = 8470;
     private const string AdsTest = "ads-test";
 
+    /// <summary>Draws with OpenGL even where it rasterises on the processor, which the window otherwise gives up for the CPU.</summary>
+    public bool AllowSoftwareOpenGL { get; init; }
+
     /// <summary>Set when the program is to run the game server alone, on this port.</summary>
     public ushort? ServePort { get; init; }
 
@@ -35,14 +38,25 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpe
             CustomParser = ParseServer,
         };
         var noOpenGL = new Option<bool>("--no-opengl") { Description = "Draw on the CPU" };
+        var openGL = new Option<bool>("--opengl") { Description = "Draw with OpenGL, even where it is software only" };
         var scene = new Option<string>("--scene")
         {
             Description = "Open a developer scene instead of the game, with its data in a subfolder of that name",
         }.AcceptOnlyFromAmong(AdsTest);
-        var command = new RootCommand("Velmora Fair, an idle business game.") { dataFolder, server, noOpenGL, scene };
+        var command = new RootCommand("Velmora Fair, an idle business game.") { dataFolder, server, noOpenGL, openGL, scene };
+        command.Validators.Add(line =>
+        {
+            if (line.GetValue(openGL) && line.GetValue(noOpenGL))
+            {
+                line.AddError("--opengl and --no-opengl ask for opposites.");
+            }
+        });
         command.SetAction(line =>
         {
-            var options = new LaunchOptions(line.GetRequiredValue(dataFolder).FullName, line.GetValue(server), !line.GetValue(noOpenGL));
+            var options = new LaunchOptions(line.GetRequiredValue(dataFolder).FullName, line.GetValue(server), !line.GetValue(noOpenGL))
+            {
+                AllowSoftwareOpenGL = line.GetValue(openGL),
+            };
 
             // The test scene stores switches and sample events that the game must not pick up.
             return launch(line.GetValue(scene) == AdsTest

@@ -35,7 +35,7 @@ internal static class Program
         // In this order, a start that fails has touched no file and shown no window.
         var content = RunOptions.FindContentFolder();
         WarmUp.Begin(content, IconPath);
-        using var window = new DesktopWindow(options.AllowOpenGL);
+        using var window = new DesktopWindow(options.AllowOpenGL, allowSoftwareOpenGL: options.AllowSoftwareOpenGL);
         using var ownership = new DataFolderLock(options.DataFolder);
         WarmUp.ReplayLastRun(options.DataFolder);
         using var localServer = options.Server == null ? new ServerHost(content, options.DataFolder) : null;

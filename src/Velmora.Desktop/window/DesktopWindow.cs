@@ -14,7 +14,8 @@ public sealed unsafe class DesktopWindow : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    private static readonly SKColor BarColor = new(0x1e, 0x12, 0x24);
+    /// <summary>The colour of the bars beside the picture.</summary>
+    public static readonly SKColor BarColor = new(0x1e, 0x12, 0x24);
 
     private readonly IWindowSurface _surface;
     private bool _wasShown;
@@ -144,7 +145,7 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     private static void Enter(SKCanvas canvas, Letterbox box)
     {
-        canvas.ClipRect(box.Area);
+        canvas.ClipRect(box.Pixels);
         canvas.Translate(box.Area.Location);
         canvas.Scale(box.Scale);
     }

@@ -17,6 +17,23 @@ public readonly struct Letterbox
 
     public SKRect Area { get; }
 
+    /// <summary>
+    /// The whole pixels within the area, to which the picture is cut. Its edge may fall between pixels, and a clip there is taken
+    /// one way by a GPU's clears and another by the smoothed shapes it draws: painting only what changed would then leave specks
+    /// of those shapes in the bar.
+    /// </summary>
+    public SKRectI Pixels
+    {
+        get
+        {
+            // What is whole but for rounding counts as whole.
+            const float Rounding = 0.01f;
+            return new SKRectI(
+                (int)MathF.Ceiling(Area.Left - Rounding), (int)MathF.Ceiling(Area.Top - Rounding),
+                (int)MathF.Floor(Area.Right + Rounding), (int)MathF.Floor(Area.Bottom + Rounding));
+        }
+    }
+
     /// <summary>From a window pixel, y down, to the game's screen, y up.</summary>
     public Vector2 ToScreen(Vector2 pixel) => new Vector2(pixel.X - Area.Left, Area.Bottom - pixel.Y) / Scale;
 

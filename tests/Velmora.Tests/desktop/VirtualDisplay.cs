@@ -1,25 +1,29 @@
-using System.Buffers.Binary;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Velmora.Desktop;
 
 namespace Velmora.Tests.Desktop;
 
-/// <summary>An X server of a test's own, wider than the game so that a window that fills it has bars.</summary>
+/// <summary>An X server of a test's own, by default wider than the game so that a window that fills it has bars.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 800;
-    public const int Height = 960;
-    public const int BarWidth = (Width - Screen.Width / 2) / 2;
-
     private readonly ChildProcess _server;
     private readonly string _name;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 800, int height = 960)
     {
+        (Width, Height) = (width, height);
         _server = new ChildProcess(null, "Xvfb", "-displayfd", 1, "-noreset", "-nocursor", "-screen", 0, $"{Width}x{Height}x24", "-fbdir", Folder);
         _name = ":" + _server.ReadLine();
     }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Where the game's screen lies in a window that fills the display.</summary>
+    public Letterbox Box => new(new SKSizeI(Width, Height));
 
     /// <summary>A temporary folder that goes with the display.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("velmora-display-").FullName;
@@ -42,7 +46,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public void PointAt(SceneObject target) => PointAt(Screen.FromWorld(target.WorldBounds.Center));
 
-    public void PointAt(Vector2 point) => Xdotool("mousemove", BarWidth + (int)(point.X / 2), Height - (int)(point.Y / 2));
+    public void PointAt(Vector2 point) =>
+        Xdotool("mousemove", (int)Box.Area.Left + (int)(point.X * Box.Scale), (int)Box.Area.Bottom - (int)(point.Y * Box.Scale));
 
     /// <summary>Asks the game's window to close, as the cross in a title bar does.</summary>
     public void CloseWindow() => WindowManager.AskToClose(_name, FindWindow()!.Value);
@@ -53,14 +58,28 @@ public sealed class VirtualDisplay : IDisposable
         Assert.True(tool.WaitForExit() == 0, tool.Errors);
     }
 
-    /// <summary>What lies between the bars, read from the server's frame buffer, whose pixels end its file.</summary>
+    /// <summary>What lies between the bars.</summary>
     public SKBitmap Capture()
     {
-        var pixels = File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"))[^(Width * Height * 4)..];
-        SKColor At(int x, int y) => new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(pixels.AsSpan(4 * (y * Width + x)))).WithAlpha(255);
+        using var window = CaptureWindow();
+        using var picture = new SKBitmap();
+        window.ExtractSubset(picture, Box.Pixels);
+        return picture.Copy();
+    }
 
-        const int Inner = Width - 2 * BarWidth;
-        return new SKBitmap(Inner, Height) { Pixels = [.. Enumerable.Range(0, Inner * Height).Select(i => At(BarWidth + i % Inner, i / Inner))] };
+    /// <summary>The whole display, bars and all, read from the server's frame buffer, whose pixels end its file.</summary>
+    public SKBitmap CaptureWindow()
+    {
+        var pixels = File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"))[^(Width * Height * 4)..];
+        for (var i = 3; i < pixels.Length; i += 4)
+        {
+            // The fourth byte of each pixel is unused.
+            pixels[i] = byte.MaxValue;
+        }
+
+        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        return bitmap;
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Velmora.Desktop;
 
@@ -42,6 +43,56 @@ public class WindowTests
         program.Expect("paused");
         program.Expect("quit");
         Assert.Equal(0, program.WaitForExit());
+    }
+
+    /// <summary>
+    /// Where the picture's edge falls between pixels, OpenGL clears the pixel on it by one rule and smooths shapes over it by
+    /// another: repainting only what changed, the bar beside it would gather specks of whatever moves along the edge.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("--opengl", 1000, 1000)]
+    [InlineData("--opengl", 1010, 1000)]
+    [InlineData("--opengl", 556, 990)]
+    [InlineData("--no-opengl", 1000, 1000)]
+    public void TheBarsStayPlainBesideABusyPictureWhoseEdgeFallsBetweenPixels(string option, int width, int height)
+    {
+        // Enough new pictures of the edge for shapes to have moved along it.
+        const int EdgeChanges = 150;
+        using var save = new BusySave();
+        var folder = save.Copy();
+        using var display = new VirtualDisplay(width, height);
+        var box = display.Box;
+        var isRightBetween = box.Area.Right % 1 != 0;
+        Assert.True(isRightBetween || box.Area.Bottom % 1 != 0, "The picture ends on whole pixels.");
+
+        using var program = display.Start(Game, "--data-dir", folder, option);
+        display.AwaitWindow();
+        var log = Path.Combine(folder, Logger.FileName);
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(log) && File.ReadAllText(log).Contains(WindowHost.ReadyNote), ChildProcess.Patience),
+            "The map never came.");
+        Assert.Contains(option == "--opengl" ? "[Window] Drawing with OpenGL" : "[Window] Drawing on the CPU", File.ReadAllText(log));
+
+        // The strip of the picture along its right or bottom edge, whichever falls between pixels.
+        var edge = isRightBetween
+            ? SKRectI.Create(box.Pixels.Right - 40, box.Pixels.Top, 40, box.Pixels.Height)
+            : SKRectI.Create(box.Pixels.Left, box.Pixels.Bottom - 40, box.Pixels.Width, 40);
+        var (changes, specks) = (0, 0);
+        byte[]? last = null;
+        SpinWait.SpinUntil(
+            () =>
+            {
+                using var shown = display.CaptureWindow();
+                specks = CountUnlikeTheBars(shown, box.Pixels);
+                var now = PixelsOf(shown, edge);
+                changes += last != null && !now.AsSpan().SequenceEqual(last) ? 1 : 0;
+                last = now;
+                return specks > 0 || changes >= EdgeChanges;
+            },
+            ChildProcess.Patience);
+
+        Assert.True(specks == 0, $"{specks} pixels beside the picture are not the bars' colour, {changes} changes of its edge in.");
+        Assert.True(changes >= EdgeChanges, $"The edge changed only {changes} times.");
     }
 
     [LinuxTheory]
@@ -97,6 +148,28 @@ public class WindowTests
         using var shown = display.Capture();
         return expected.Pixels.Zip(shown.Pixels, (a, b) =>
             Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > Tolerance ? 1 : 0).Average();
+    }
+
+    /// <summary>The pixels outside the picture that are not the bars' colour.</summary>
+    private static int CountUnlikeTheBars(SKBitmap shown, SKRectI picture)
+    {
+        var bar = (uint)DesktopWindow.BarColor;
+        var pixels = MemoryMarshal.Cast<byte, uint>(shown.GetPixelSpan());
+        var count = 0;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            count += pixels[i] != bar && !picture.Contains(i % shown.Width, i / shown.Width) ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    private static byte[] PixelsOf(SKBitmap shown, SKRectI area)
+    {
+        using var part = new SKBitmap();
+        shown.ExtractSubset(part, area);
+        using var copy = part.Copy();
+        return copy.Bytes;
     }
 
     private sealed class Sleeper : Component
