@@ -39,9 +39,10 @@ public sealed partial class SpecialDealService : Singleton<SpecialDealService>, 
         CharacterService.Instance.OnNewCharacterUnlocked -= OnProgress;
         _specialDealItemsWillCome.Clear();
         _historyActivedDealItems.RemoveAll(deal => !IsPaid(deal));
-        if (CurActiveSpecialDealItem is not null)
+        // Expired in the save too, or the next launch would bring it back; so is the deal that a start leaving its season before
+        // the first set-up would otherwise restore.
+        if (CurActiveSpecialDealItem is not null || (!_hasReadLastActiveSpecialDeal && GameClock.Now < Record.ExpiredDateTime))
         {
-            // Expired in the save too, or the next launch would bring it back.
             Record.ExpiredDateTime = GameClock.Now;
             EndLiveDeal();
         }
