@@ -22,4 +22,7 @@ public sealed class GoalData : GsonObject
     /// was lent, and may have been claimed, is not offered again after a restart.
     /// </summary>
     public int LentOffset { get => GetProperty(0); set => SetProperty(value); }
+
+    /// <summary>False in a record loaded from a save of the time before <see cref="LentOffset"/> was kept, until it is read.</summary>
+    public bool HoldsLentOffset => IsStored(nameof(LentOffset));
 }
