@@ -327,7 +327,6 @@ public sealed class ChapterEndTests
     {
         using var game = GameDriver.StartQuiet();
         game.UnlockAllAndRelaunch();
-        game.ReachBossGoal();
         game.JumpToChapter(3);
         game.ReachBossGoal();
         FightToTheBox(game);
