@@ -23,6 +23,9 @@ public sealed class GoalData : GsonObject
     /// </summary>
     public int LentOffset { get => GetProperty(0); set => SetProperty(value); }
 
-    /// <summary>False in a record loaded from a save of the time before <see cref="LentOffset"/> was kept, until it is read.</summary>
+    /// <summary>
+    /// False, until the offset is read or written, in a new record and in one loaded from a save of the time before
+    /// <see cref="LentOffset"/> was kept; every save written since holds it.
+    /// </summary>
     public bool HoldsLentOffset => IsStored(nameof(LentOffset));
 }
