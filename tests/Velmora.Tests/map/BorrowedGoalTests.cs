@@ -68,12 +68,63 @@ public sealed class BorrowedGoalTests : IDisposable
         Assert.Equal(12, Claim(GoalLib.Easy));
         Assert.Equal(11, Claim(GoalLib.Medium));
         Assert.Equal([22, 13, 21], Shown);
-
-        static IEnumerable<JsonObject> Records(KeyValuePair<string, JsonNode?> member) =>
-            member.Value is JsonObject record && member.Key.EndsWith("GoalData", StringComparison.Ordinal)
-                ? [record]
-                : member.Value is JsonObject parent ? parent.SelectMany(Records) : [];
     }
+
+    /// <summary>
+    /// Chapter 7 as the game left it before the lent offsets were kept: Medium has claimed three of its rows, Easy its own six,
+    /// then Medium's last two, and holds one of Hard's now, so the rows held no longer tell what Medium lent. The claims counted do:
+    /// the older save goes on as today's does, and no goal comes twice.
+    /// </summary>
+    [Fact]
+    public void AnOlderSaveWhoseEasyGoalsBorrowedMediumRowsGoesOnAsTodaysDoes()
+    {
+        var (today, older) = (PlayChapter7(older: false), PlayChapter7(older: true));
+
+        Assert.Equal(today, older);
+        Assert.Equal(older.Distinct(), older);
+    }
+
+    /// <summary>Claims, earned or not, every goal of chapter 7 in the order above and then Medium's first, and lists them.</summary>
+    private static List<int> PlayChapter7(bool older)
+    {
+        using var game = GameDriver.StartQuiet();
+        game.JumpToChapter(7);
+        List<int> claimed = [];
+        Array.ForEach([GoalLib.Medium, GoalLib.Medium, GoalLib.Medium], lib => claimed.Add(ClaimAtOnce(lib)));
+        Enumerable.Range(0, 8).ToList().ForEach(_ => claimed.Add(ClaimAtOnce(GoalLib.Easy)));
+        Assert.Equal([762, 734, 761], Shown);
+        Assert.Equal([735, 736], claimed[^2..]);
+        game.Quit();
+        if (older)
+        {
+            var save = JsonNode.Parse(game.ReadSave())!;
+            Assert.All(save.AsObject().SelectMany(Records), record => Assert.True(record.Remove(nameof(GoalData.LentOffset))));
+            game.WriteSave(save.ToJsonString());
+        }
+
+        game.Relaunch();
+        game.PlayWithoutDialogs(2);
+        while (Goals.ActiveGoalSubItems.Count > 0)
+        {
+            var libs = Goals.ActiveGoalSubItems.Select(goal => goal.TheGoalLib).ToList();
+            claimed.Add(ClaimAtOnce(libs.Contains(GoalLib.Medium) ? GoalLib.Medium : libs[0]));
+        }
+
+        return claimed;
+    }
+
+    private static int ClaimAtOnce(GoalLib lib)
+    {
+        var goal = Goals.GetGoalSubItemByLib(lib)!;
+        var id = goal.GoalItemConfig.GoalID;
+        Goals.TryClaimGoal(goal, (_, claim) => claim());
+        return id;
+    }
+
+    private static IEnumerable<JsonObject> Records(KeyValuePair<string, JsonNode?> member) =>
+        member.Value is JsonObject record && member.Key.EndsWith("GoalData", StringComparison.Ordinal)
+            ? [record]
+            : member.Value is JsonObject parent ? parent.SelectMany(Records) : [];
 
     /// <summary>
     /// Easy and Medium run out at once and both borrow from Hard, which also serves itself. After each claim, made in an order

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
 namespace Velmora.Tests.Screens;
 
 public sealed class ChapterEndTests
@@ -231,6 +234,19 @@ public sealed class ChapterEndTests
         Assert.Equal(won, Belongings());
     }
 
+    /// <summary>
+    /// The box of chapter 3 brings Chico, whose deal is still on offer when the game ends over it. The start leads the save into
+    /// chapter 4 as the box's close does in play: with chapter 3's deal over, and the rest of the game alike.
+    /// </summary>
+    [Fact]
+    public void AStartOverChapterThreesClaimedBoxEndsItsDealAsTheChangeInPlayDoes()
+    {
+        var (inPlay, started) = (Chapter4AfterTheBox(relaunch: false), Chapter4AfterTheBox(relaunch: true));
+
+        Assert.Contains("deal none", inPlay);
+        Assert.Equal(inPlay, started);
+    }
+
     [Theory]
     [InlineData(true, -1)]
     [InlineData(true, 0)]
@@ -304,6 +320,44 @@ public sealed class ChapterEndTests
         game.ClickAndSettle("Continue");
 
         Assert.False(curtains.IsAlive());
+    }
+
+    /// <summary>Claims chapter 3's box with its deal live, goes on into chapter 4 and tells what the game then holds.</summary>
+    private static string Chapter4AfterTheBox(bool relaunch)
+    {
+        using var game = GameDriver.StartQuiet();
+        game.UnlockAllAndRelaunch();
+        game.JumpToChapter(3);
+        game.ReachBossGoal();
+        FightToTheBox(game);
+        game.TapTrunk();
+        Assert.Equal(1, SpecialDealService.Instance.CurActiveSpecialDealItem?.SpecialDealID);
+        if (relaunch)
+        {
+            game.Play(3.5);
+            game.Relaunch(kill: true);
+        }
+        else
+        {
+            game.EmptyBox();
+            game.StepUntil(() => !TryClick(game, "Welcome!") && game.Shows<NextSeasonDialog>());
+        }
+
+        FollowTheCurtains(game, 4);
+        AssertOnTheMapOf(game, 4);
+        var deal = game.Progress.LastActiveSpecialDeal;
+
+        // The saved progress, but for its times and the trade on offer, which is drawn anew.
+        var progress = JsonNode.Parse(SaveJson.Write(game.Progress))!.AsObject();
+        progress.Remove(nameof(UserVariedData.TradeData));
+        var saved = Regex.Replace(progress.ToJsonString(), @"\d\d/\d\d/\d{4} \d\d:\d\d:\d\d", "(time)");
+        return string.Join(
+            "; ",
+            $"deal {SpecialDealService.Instance.CurActiveSpecialDealItem?.SpecialDealID.ToString() ?? "none"}",
+            $"button {game.Shows<SpecialDealButton>()}, saved deal over {deal.ExpiredDateTime <= TimerService.Instance.UtcNow}",
+            $"goals {string.Join(' ', GoalService.Instance.ActiveGoalSubItems.Select(goal => goal.GoalItemConfig.GoalID))}",
+            $"tap power {BossService.Instance.TapPower}, {Belongings()}",
+            saved);
     }
 
     private static void FightToTheBox(GameDriver game)

@@ -26,6 +26,11 @@ public abstract class GsonObject
     protected T GetOrCreate<T>([CallerMemberName] string key = "") where T : class, new() =>
         _bag.TryGetValue(key, out var stored) ? (T)stored : GetProperty(new T(), key);
 
+    /// <summary>
+    /// Whether the key holds a value. Right after a load, before anything reads the key, this tells whether the save had it.
+    /// </summary>
+    protected bool IsStored(string key) => _bag.ContainsKey(key);
+
     /// <summary>Stores a value and marks the save store dirty, changed or not. Null is ignored.</summary>
     protected void SetProperty<T>(T value, [CallerMemberName] string key = "")
     {

@@ -59,8 +59,9 @@ public sealed partial class GameManager
             return false;
         }
 
-        // It logs the completion of the season left, which the ended run did not get to.
-        TrackService.Instance.ResetOnContentChanged();
+        // The reset of a change in play: it logs the completion of the season left, which the ended run did not get to, and ends
+        // what the saved game holds of that season, such as its special deal.
+        ResetSeasonServices();
         MoveProgressTo(next);
         return true;
     }

@@ -42,7 +42,9 @@ public sealed partial class SpecialDealService : Singleton<SpecialDealService>, 
         CharacterService.Instance.OnNewCharacterUnlocked -= OnProgress;
         _specialDealItemsWillCome.Clear();
         _historyActivedDealItems.RemoveAll(deal => !IsPaid(deal));
-        if (_isSavedDealWaiting)
+        // A saved deal not set up in this run ends with its season too, or the next launch would bring it back: one that waited for
+        // readable deals, and one that a start leaving its season before the first set-up would otherwise restore.
+        if (_isSavedDealWaiting || (!_hasReadLastActiveSpecialDeal && GameClock.Now < Record.ExpiredDateTime))
         {
             _isSavedDealWaiting = false;
             Record.ExpiredDateTime = GameClock.Now;

@@ -22,4 +22,10 @@ public sealed class GoalData : GsonObject
     /// was lent, and may have been claimed, is not offered again after a restart.
     /// </summary>
     public int LentOffset { get => GetProperty(0); set => SetProperty(value); }
+
+    /// <summary>
+    /// False, until the offset is read or written, in a new record and in one loaded from a save of the time before
+    /// <see cref="LentOffset"/> was kept; every save written since holds it.
+    /// </summary>
+    public bool HoldsLentOffset => IsStored(nameof(LentOffset));
 }

@@ -26,6 +26,7 @@ public sealed partial class GoalService : Singleton<GoalService>, IManager
 
     public void Initialize()
     {
+        RecoverLentOffsets();
         foreach (var lib in _fullLibs)
         {
             if (GenerateGoalItem(lib) is { } slot)
