@@ -83,6 +83,68 @@ public sealed class TimerServiceTests
         game.StepUntil(() => game.Progress.Cash > cash, seconds: cart.ProductionDuration + 1);
     }
 
+    // The server's clock, in minutes against the true time, over each of three periodic synchronisations; a pause of ten
+    // minutes may come between the first two, so that its resume brings the second.
+    [Theory]
+    [InlineData(-60, 0, 0, false)]
+    [InlineData(60, 0, 0, false)]
+    [InlineData(-60, 0, -60, false)]
+    [InlineData(-60, 0, 0, true)]
+    [InlineData(0, 60, 0, true)]
+    public void WhileTheGameRunsAServersClockThatIsCorrectedEitherWayMovesNoEarningsOrCountdowns(
+        int first, int second, int third, bool pause)
+    {
+        var (earned, boostLeft, cycle) = PlayAQuarterHour(game => Shifts(game, 0, 0, 0, pause));
+        var stepped = PlayAQuarterHour(game => Shifts(game, first, second, third, pause));
+
+        Assert.Equal(earned, stepped.Earned, tolerance: cycle);
+        Assert.Equal(boostLeft.TotalSeconds, stepped.BoostLeft.TotalSeconds, tolerance: 1);
+
+        static void Shifts(GameDriver game, int first, int second, int third, bool pause)
+        {
+            game.Server.ClockShift = TimeSpan.FromMinutes(first);
+            game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+            game.Server.ClockShift = TimeSpan.FromMinutes(second);
+            if (pause)
+            {
+                game.StayAway(TimeSpan.FromMinutes(10));
+            }
+
+            game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+            game.Server.ClockShift = TimeSpan.FromMinutes(third);
+            game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+        }
+    }
+
+    // A computer that sleeps may stop the steady clock, but not the device's or the server's.
+    [Fact]
+    public void AnHourThatTheSteadyClockMissesInASleepIsPaidAndCountedDownOnce()
+    {
+        var (earned, boostLeft, cycle) = PlayAQuarterHour(game => Sleep(game, steadyClockStops: false));
+        var slept = PlayAQuarterHour(game => Sleep(game, steadyClockStops: true));
+
+        Assert.Equal(earned, slept.Earned, tolerance: cycle);
+        Assert.Equal(boostLeft.TotalSeconds, slept.BoostLeft.TotalSeconds, tolerance: 1);
+
+        static void Sleep(GameDriver game, bool steadyClockStops)
+        {
+            var hour = TimeSpan.FromHours(1);
+            game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+            if (steadyClockStops)
+            {
+                game.Clock.ShiftDate(hour);
+                game.Server.ClockShift = hour;
+                game.Step();
+            }
+            else
+            {
+                game.Step(hour);
+            }
+
+            game.Play(2 * TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+        }
+    }
+
     [Fact]
     public void TheClockIsTrustedForTenMinutesAndThenOnlyWithTheServersWord()
     {
@@ -115,6 +177,17 @@ public sealed class TimerServiceTests
         game.StayAway(TimeSpan.FromHours(13));
 
         Assert.Equal((keepsRunning, pausedAt), (game.Manager.IsRunning, game.Progress.LastActiveTime));
+    }
+
+    /// <summary>What an automated stall earned under a double-cash boost, the boost's time left, and one cycle's pay.</summary>
+    private static (double Earned, TimeSpan BoostLeft, double Cycle) PlayAQuarterHour(Action<GameDriver> play)
+    {
+        using var game = GameDriver.StartQuiet();
+        game.GrantAutomatedBusiness(1);
+        DoubleCashService.Instance.AddDoubleCashHours(DoubleCashService.HoursOfPerDoubleCash);
+        var (stall, cash) = (game.Widget(1).BusinessData!, game.Progress.Cash);
+        play(game);
+        return (game.Progress.Cash - cash, DoubleCashService.Instance.RemainTimeSpan, stall.ProductionRevenue);
     }
 
     private static TimerService.TimerTask After(double seconds, Action callback, bool repetitive = false) =>
