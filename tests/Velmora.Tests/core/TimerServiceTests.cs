@@ -62,8 +62,10 @@ public sealed class TimerServiceTests
         static double DaysAheadOfDevice() => (Timers.UtcNow - Time.DeviceUtcNow).TotalDays;
     }
 
-    [Fact]
-    public void AServersClockThatWentBackWhileARestartWasDueTakesNoTimeFromCyclesOrCountdowns()
+    [Theory]
+    [InlineData(-6)]
+    [InlineData(6)]
+    public void AServersClockThatSteppedWhileARestartWasDueTakesNoTimeFromCyclesOrCountdownsAndPaysNoTimeAway(int hours)
     {
         using var game = GameDriver.StartQuiet();
         game.GrantAutomatedBusiness(1);
@@ -71,12 +73,13 @@ public sealed class TimerServiceTests
         DoubleCashService.Instance.AddDoubleCashHours(4);
         var boostLeft = DoubleCashService.Instance.RemainTimeSpan;
 
-        game.Server.ClockShift = TimeSpan.FromHours(-6);
+        game.Server.ClockShift = TimeSpan.FromHours(hours);
         game.Pause();
         game.Clock.ShiftDate(TimeSpan.FromMinutes(-10));
         game.Resume();
         game.WaitUntilRunning();
 
+        Assert.Null(BusinessService.Instance.AwayReward);
         Assert.Equal(boostLeft.TotalMinutes, DoubleCashService.Instance.RemainTimeSpan.TotalMinutes, 1);
         Assert.Equal(boostLeft.TotalMinutes, (game.Progress.DoubleCashEndTime - Timers.UtcNow).TotalMinutes, 1);
         var cash = game.Progress.Cash;
