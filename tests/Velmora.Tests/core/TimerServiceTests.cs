@@ -2,6 +2,9 @@ namespace Velmora.Tests.Core;
 
 public sealed class TimerServiceTests
 {
+    // The rows of one test run one after another, and share these.
+    private static readonly Dictionary<Away, (double Earned, TimeSpan BoostLeft, double Cycle)> SteadyQuarterHours = [];
+
     private static TimerService Timers => TimerService.Instance;
 
     [Fact]
@@ -86,29 +89,51 @@ public sealed class TimerServiceTests
         game.StepUntil(() => game.Progress.Cash > cash, seconds: cart.ProductionDuration + 1);
     }
 
-    // The server's clock, in minutes against the true time, over each of three periodic synchronisations; a pause of ten
-    // minutes may come between the first two, so that its resume brings the second.
-    [Theory]
-    [InlineData(-60, 0, 0, false)]
-    [InlineData(60, 0, 0, false)]
-    [InlineData(-60, 0, -60, false)]
-    [InlineData(-60, 0, 0, true)]
-    [InlineData(0, 60, 0, true)]
-    public void WhileTheGameRunsAServersClockThatIsCorrectedEitherWayMovesNoEarningsOrCountdowns(
-        int first, int second, int third, bool pause)
+    public enum Away
     {
-        var (earned, boostLeft, cycle) = PlayAQuarterHour(game => Shifts(game, 0, 0, 0, pause));
-        var stepped = PlayAQuarterHour(game => Shifts(game, first, second, third, pause));
+        Never,
+        Paused,
+
+        // The answer of a synchronisation asked for before the pause comes after it, with the server's time of before it.
+        PausedWhileSyncing,
+    }
+
+    // The server's clock, in minutes against the true time, over each of three periodic synchronisations. A pause of ten
+    // minutes may come between the first two, and its resume brings the second; each run is held against one whose server
+    // keeps the true time.
+    [Theory]
+    [InlineData(-60, 0, 0, Away.Never)]
+    [InlineData(60, 0, 0, Away.Never)]
+    [InlineData(-60, 0, -60, Away.Never)]
+    [InlineData(-60, 0, 0, Away.Paused)]
+    [InlineData(0, 60, 0, Away.Paused)]
+    [InlineData(0, 0, 0, Away.PausedWhileSyncing)]
+    public void WhileTheGameRunsAServersClockThatIsCorrectedEitherWayMovesNoEarningsOrCountdowns(
+        int first, int second, int third, Away away)
+    {
+        var steadyAway = away == Away.Never ? away : Away.Paused;
+        if (!SteadyQuarterHours.TryGetValue(steadyAway, out var steady))
+        {
+            SteadyQuarterHours[steadyAway] = steady = PlayAQuarterHour(game => Shifts(game, 0, 0, 0, steadyAway));
+        }
+
+        var (earned, boostLeft, cycle) = steady;
+        var stepped = PlayAQuarterHour(game => Shifts(game, first, second, third, away));
 
         Assert.Equal(earned, stepped.Earned, tolerance: cycle);
         Assert.Equal(boostLeft.TotalSeconds, stepped.BoostLeft.TotalSeconds, tolerance: 1);
 
-        static void Shifts(GameDriver game, int first, int second, int third, bool pause)
+        static void Shifts(GameDriver game, int first, int second, int third, Away away)
         {
             game.Server.ClockShift = TimeSpan.FromMinutes(first);
             game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
             game.Server.ClockShift = TimeSpan.FromMinutes(second);
-            if (pause)
+            if (away == Away.PausedWhileSyncing)
+            {
+                Timers.SyncTimeFromServer();
+            }
+
+            if (away != Away.Never)
             {
                 game.StayAway(TimeSpan.FromMinutes(10));
             }
