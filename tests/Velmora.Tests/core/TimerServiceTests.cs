@@ -2,6 +2,9 @@ namespace Velmora.Tests.Core;
 
 public sealed class TimerServiceTests
 {
+    // The rows of one test run one after another, and share these.
+    private static readonly Dictionary<Away, (double Earned, TimeSpan BoostLeft, double Cycle)> SteadyQuarterHours = [];
+
     private static TimerService Timers => TimerService.Instance;
 
     [Fact]
@@ -62,8 +65,10 @@ public sealed class TimerServiceTests
         static double DaysAheadOfDevice() => (Timers.UtcNow - Time.DeviceUtcNow).TotalDays;
     }
 
-    [Fact]
-    public void AServersClockThatWentBackWhileARestartWasDueTakesNoTimeFromCyclesOrCountdowns()
+    [Theory]
+    [InlineData(-6)]
+    [InlineData(6)]
+    public void AServersClockThatSteppedWhileARestartWasDueTakesNoTimeFromCyclesOrCountdownsAndPaysNoTimeAway(int hours)
     {
         using var game = GameDriver.StartQuiet();
         game.GrantAutomatedBusiness(1);
@@ -71,16 +76,101 @@ public sealed class TimerServiceTests
         DoubleCashService.Instance.AddDoubleCashHours(4);
         var boostLeft = DoubleCashService.Instance.RemainTimeSpan;
 
-        game.Server.ClockShift = TimeSpan.FromHours(-6);
+        game.Server.ClockShift = TimeSpan.FromHours(hours);
         game.Pause();
         game.Clock.ShiftDate(TimeSpan.FromMinutes(-10));
         game.Resume();
         game.WaitUntilRunning();
 
+        Assert.Null(BusinessService.Instance.AwayReward);
         Assert.Equal(boostLeft.TotalMinutes, DoubleCashService.Instance.RemainTimeSpan.TotalMinutes, 1);
         Assert.Equal(boostLeft.TotalMinutes, (game.Progress.DoubleCashEndTime - Timers.UtcNow).TotalMinutes, 1);
         var cash = game.Progress.Cash;
         game.StepUntil(() => game.Progress.Cash > cash, seconds: cart.ProductionDuration + 1);
+    }
+
+    public enum Away
+    {
+        Never,
+        Paused,
+
+        // The answer of a synchronisation asked for before the pause comes after it, with the server's time of before it.
+        PausedWhileSyncing,
+    }
+
+    // The server's clock, in minutes against the true time, over each of three periodic synchronisations. A pause of ten
+    // minutes may come between the first two, and its resume brings the second; each run is held against one whose server
+    // keeps the true time.
+    [Theory]
+    [InlineData(-60, 0, 0, Away.Never)]
+    [InlineData(60, 0, 0, Away.Never)]
+    [InlineData(-60, 0, -60, Away.Never)]
+    [InlineData(-60, 0, 0, Away.Paused)]
+    [InlineData(0, 60, 0, Away.Paused)]
+    [InlineData(0, 0, 0, Away.PausedWhileSyncing)]
+    public void WhileTheGameRunsAServersClockThatIsCorrectedEitherWayMovesNoEarningsOrCountdowns(
+        int first, int second, int third, Away away)
+    {
+        var steadyAway = away == Away.Never ? away : Away.Paused;
+        if (!SteadyQuarterHours.TryGetValue(steadyAway, out var steady))
+        {
+            SteadyQuarterHours[steadyAway] = steady = PlayAQuarterHour(game => Shifts(game, 0, 0, 0, steadyAway));
+        }
+
+        var (earned, boostLeft, cycle) = steady;
+        var stepped = PlayAQuarterHour(game => Shifts(game, first, second, third, away));
+
+        Assert.Equal(earned, stepped.Earned, tolerance: cycle);
+        Assert.Equal(boostLeft.TotalSeconds, stepped.BoostLeft.TotalSeconds, tolerance: 1);
+
+        static void Shifts(GameDriver game, int first, int second, int third, Away away)
+        {
+            game.Server.ClockShift = TimeSpan.FromMinutes(first);
+            game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+            game.Server.ClockShift = TimeSpan.FromMinutes(second);
+            if (away == Away.PausedWhileSyncing)
+            {
+                Timers.SyncTimeFromServer();
+            }
+
+            if (away != Away.Never)
+            {
+                game.StayAway(TimeSpan.FromMinutes(10));
+            }
+
+            game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+            game.Server.ClockShift = TimeSpan.FromMinutes(third);
+            game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+        }
+    }
+
+    // A computer that sleeps may stop the steady clock, but not the device's or the server's.
+    [Fact]
+    public void AnHourThatTheSteadyClockMissesInASleepIsPaidAndCountedDownOnce()
+    {
+        var (earned, boostLeft, cycle) = PlayAQuarterHour(game => Sleep(game, steadyClockStops: false));
+        var slept = PlayAQuarterHour(game => Sleep(game, steadyClockStops: true));
+
+        Assert.Equal(earned, slept.Earned, tolerance: cycle);
+        Assert.Equal(boostLeft.TotalSeconds, slept.BoostLeft.TotalSeconds, tolerance: 1);
+
+        static void Sleep(GameDriver game, bool steadyClockStops)
+        {
+            var hour = TimeSpan.FromHours(1);
+            game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+            if (steadyClockStops)
+            {
+                game.Clock.ShiftDate(hour);
+                game.Server.ClockShift = hour;
+                game.Step();
+            }
+            else
+            {
+                game.Step(hour);
+            }
+
+            game.Play(2 * TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+        }
     }
 
     [Fact]
@@ -115,6 +205,17 @@ public sealed class TimerServiceTests
         game.StayAway(TimeSpan.FromHours(13));
 
         Assert.Equal((keepsRunning, pausedAt), (game.Manager.IsRunning, game.Progress.LastActiveTime));
+    }
+
+    /// <summary>What an automated stall earned under a double-cash boost, the boost's time left, and one cycle's pay.</summary>
+    private static (double Earned, TimeSpan BoostLeft, double Cycle) PlayAQuarterHour(Action<GameDriver> play)
+    {
+        using var game = GameDriver.StartQuiet();
+        game.GrantAutomatedBusiness(1);
+        DoubleCashService.Instance.AddDoubleCashHours(DoubleCashService.HoursOfPerDoubleCash);
+        var (stall, cash) = (game.Widget(1).BusinessData!, game.Progress.Cash);
+        play(game);
+        return (game.Progress.Cash - cash, DoubleCashService.Instance.RemainTimeSpan, stall.ProductionRevenue);
     }
 
     private static TimerService.TimerTask After(double seconds, Action callback, bool repetitive = false) =>

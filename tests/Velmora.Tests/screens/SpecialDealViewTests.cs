@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Velmora.Tests.Screens;
 
 public sealed class SpecialDealViewTests : IDisposable
@@ -40,6 +43,26 @@ public sealed class SpecialDealViewTests : IDisposable
         Assert.Equal((DealCoins, false), (_game.UserData.Coins, _game.Shows<SpecialDealButton>()));
     }
 
+    // The server's clock, in minutes against the true time, over two periodic synchronisations.
+    [Theory]
+    [InlineData(-60, 0)]
+    [InlineData(60, 0)]
+    public void TheCountdownKeepsItsTimeWhenTheServersClockStepsAndIsPutRight(int first, int second)
+    {
+        var left = Shown(_game.View<SpecialDealDialog>());
+        foreach (var minutes in new[] { first, second })
+        {
+            _game.Server.ClockShift = TimeSpan.FromMinutes(minutes);
+            _game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+        }
+
+        var expected = left.TotalSeconds - 2 * TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS;
+        Assert.Equal(expected, Shown(_game.View<SpecialDealDialog>()).TotalSeconds, tolerance: 1);
+        _game.ClickAndSettle(_game.ButtonOf<SpecialDealDialog>("CloseButton"));
+        Assert.False(_game.Shows<SpecialDealDialog>());
+        Assert.Equal(expected, Shown(_game.View<SpecialDealButton>()).TotalSeconds, tolerance: 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -59,5 +82,12 @@ public sealed class SpecialDealViewTests : IDisposable
 
         Assert.DoesNotContain("Buy", _game.VisibleTexts());
         Assert.Equal((paid, !paid), (_game.Shows<OrvoBoxDialog>(), _game.VisibleTexts().Contains("Not Available Anymore")));
+    }
+
+    private TimeSpan Shown(Component view)
+    {
+        var time = _game.TextsOf(view).Select(text => Regex.Match(text, @"^(\d+)h(\d+)m(\d+)s$")).Single(match => match.Success);
+        int Part(int group) => int.Parse(time.Groups[group].Value, CultureInfo.InvariantCulture);
+        return new TimeSpan(Part(1), Part(2), Part(3));
     }
 }

@@ -87,7 +87,7 @@ public sealed class UserVariedData : GsonObject
         _ => null,
     };
 
-    /// <summary>Moves every game time held here by the step by which the game's clock was set back, so that nothing waits longer.</summary>
+    /// <summary>Moves every game time held here by the step of the server's clock, so that nothing waits longer or less.</summary>
     public void MoveGameTimes(TimeSpan step)
     {
         foreach (var business in ActiveBusinessesData)

@@ -37,9 +37,10 @@ public sealed partial class TimerService
 
     public bool RemoveTimerTask(TimerTask task) => _registeredEvents.Remove(task);
 
-    // What is due keeps the time that it had left. A step forward is left alone: the tasks come due, as time has passed.
-    // A device clock set ahead, and then corrected, moves nothing either, so that its hours are not earned twice.
-    private void MoveBack(TimeSpan step)
+    // What is due keeps the time that it had left, whichever way the server's clock stepped, so that a step and the
+    // correction that follows it earn and cost nothing. A device clock set ahead, and then corrected, moves nothing: its
+    // hours came due while it was ahead, and are not earned twice.
+    private void MoveDue(TimeSpan step)
     {
         foreach (var task in _registeredEvents)
         {
@@ -51,7 +52,7 @@ public sealed partial class TimerService
             manager.UserData.CurrentUserVariedData.MoveGameTimes(step);
         }
 
-        OnServerClockSetBack?.Invoke(step);
+        OnServerClockStepped?.Invoke(step);
     }
 
     // The due tasks are fixed before any callback runs, so callbacks may add, change and cancel tasks freely.

@@ -11,7 +11,7 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
     public static readonly TimeSpan MIN_PAUSE_TIME = TimeSpan.FromMinutes(-5);
 
     // Smaller steps are the noise of the network's delays.
-    private static readonly TimeSpan SmallestStepBack = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan SmallestStep = TimeSpan.FromSeconds(1);
 
     private DateTime _currentLocalTime;
     private TimeSpan _serverOffset;
@@ -27,23 +27,24 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
     public DateTime UtcNow => _currentLocalTime - _serverOffset;
 
     /// <summary>
-    /// Raised when the server's clock is found to have gone back since the last synchronisation, with that step, which is
-    /// negative. The timer tasks and the player data's game times have moved by it already.
+    /// Raised when the server's clock is found to have stepped since the last synchronisation, either way, with that step.
+    /// The timer tasks and the player data's game times have moved by it already.
     /// </summary>
-    public event Action<TimeSpan>? OnServerClockSetBack;
+    public event Action<TimeSpan>? OnServerClockStepped;
 
     /// <summary>Takes a server time, in milliseconds since 1970, as a successful synchronisation.</summary>
     public void RefreshServerTime(long utcTimeFromServer)
     {
         var (serverTime, realTime) = (FormatUtils.TimestampToDateTime(utcTimeFromServer), Time.Real);
-        var serverStep = serverTime - _lastSyncedServerTime - TimeSpan.FromSeconds(realTime - _lastSyncedRealTime);
+        var offset = Time.DeviceUtcNow - serverTime;
+        var step = ServerStep(serverTime, realTime, gameTimeMove: _serverOffset - offset);
         _lastPauseTime = null;
         _lastSyncedServerTime = serverTime;
         _lastSyncedRealTime = realTime;
-        _serverOffset = Time.DeviceUtcNow - serverTime;
-        if (serverStep is { } step && step <= -SmallestStepBack)
+        _serverOffset = offset;
+        if (step?.Duration() >= SmallestStep)
         {
-            MoveBack(step);
+            MoveDue(step.Value);
         }
     }
 
@@ -107,6 +108,19 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
     }
 
     protected override void OnDestroyed() => GameManager.Existing?.onApplicationPause -= OnPause;
+
+    // How far the server's clock stepped since the last synchronisation, beyond the time that passed on the run's steady clock.
+    // A steady clock that stood still while the computer slept makes that time look like a step forward, where the device's
+    // clock, and so the game time, moved with the server's: a step forward counts only as far as the game time moves with it.
+    private TimeSpan? ServerStep(DateTime serverTime, double realTime, TimeSpan gameTimeMove)
+    {
+        if (serverTime - _lastSyncedServerTime - TimeSpan.FromSeconds(realTime - _lastSyncedRealTime) is not { } step)
+        {
+            return null;
+        }
+
+        return step <= TimeSpan.Zero ? step : TimeSpan.FromTicks(Math.Clamp(gameTimeMove.Ticks, 0, step.Ticks));
+    }
 
     private IEnumerator KeepInSync()
     {

@@ -30,7 +30,7 @@ public sealed class SpecialDealButton : Component
         _btn.onClick.SetListener(OnClickSpecialDealBtn);
         ScreenManager.Instance.onScreenTransitionFinished += OnScreenTransitionFinished;
         SpecialDealService.Instance.OnSpeicalDealStatusChanged += ApplyDealState;
-        TimerService.Instance.OnServerClockSetBack += OnServerClockSetBack;
+        TimerService.Instance.OnServerClockStepped += OnServerClockStepped;
         ApplyDealState();
     }
 
@@ -46,11 +46,11 @@ public sealed class SpecialDealButton : Component
     {
         ScreenManager.Existing?.onScreenTransitionFinished -= OnScreenTransitionFinished;
         SpecialDealService.Instance.OnSpeicalDealStatusChanged -= ApplyDealState;
-        TimerService.Existing?.OnServerClockSetBack -= OnServerClockSetBack;
+        TimerService.Existing?.OnServerClockStepped -= OnServerClockStepped;
     }
 
     // The saved end has moved with the clock.
-    private void OnServerClockSetBack(TimeSpan step) => ApplyDealState();
+    private void OnServerClockStepped(TimeSpan step) => ApplyDealState();
 
     private void ApplyDealState()
     {

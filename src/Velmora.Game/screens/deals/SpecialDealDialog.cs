@@ -73,10 +73,10 @@ public sealed partial class SpecialDealDialog : DialogBase
     protected override void OnCreated()
     {
         base.OnCreated();
-        TimerService.Instance.OnServerClockSetBack += OnServerClockSetBack;
+        TimerService.Instance.OnServerClockStepped += OnServerClockStepped;
     }
 
-    protected override void OnDestroyed() => TimerService.Existing?.OnServerClockSetBack -= OnServerClockSetBack;
+    protected override void OnDestroyed() => TimerService.Existing?.OnServerClockStepped -= OnServerClockStepped;
 
     // The counter fills the screen from its bottom edge up to the cards.
     protected override void OnStarted()
@@ -89,7 +89,7 @@ public sealed partial class SpecialDealDialog : DialogBase
     }
 
     // The saved end has moved with the clock, and this copy of it must too.
-    private void OnServerClockSetBack(TimeSpan step) => endTime += step;
+    private void OnServerClockStepped(TimeSpan step) => endTime += step;
 
     private void LoadVIew(SpecialDealItem deal)
     {
