@@ -38,7 +38,4 @@ public sealed class ValidRangeAttribute(double min, double max) : Attribute
 
         return null;
     }
-
-    /// <summary>Whether every ranged member of the record lies within its range.</summary>
-    public static bool IsWithinRange(object record) => FindOutOfRange(record) is null;
 }

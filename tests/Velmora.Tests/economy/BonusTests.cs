@@ -51,6 +51,28 @@ public sealed class BonusTests : EconomyTest
         Assert.Equal(80, Wallet.Cola);
     }
 
+    [Fact]
+    public void AFreeBonusThatCannotBeReadAtOneLaunchKeepsItsCooldownAndCountForTheNext()
+    {
+        var served = Path.Combine(Content.Folder, "Local", "remote_config.json");
+        var good = File.ReadAllText(served);
+        Start();
+        EnterChapter(4);
+        Assert.True(FreeBonus.TryClaimFreeBonus(Accept));
+
+        Content.Set("Local/remote_config", "bonus_config.free_bonus.reward_cola_amount", "40.5");
+        Relaunch(hours: 0.5);
+        Assert.False(FreeBonus.IsFreeBonusAvailable);
+
+        File.WriteAllText(served, good);
+        Relaunch(hours: 0.25);
+        Assert.False(FreeBonus.IsFreeBonusAvailable);
+        Pass(0.25 * Hour);
+        Assert.True(FreeBonus.TryClaimFreeBonus(Accept));
+        Pass(Hour);
+        Assert.Equal((false, 80), (FreeBonus.IsFreeBonusAvailable, Wallet.Cola));
+    }
+
     [Theory]
     [InlineData(2, false, false)]
     [InlineData(24, false, true)]

@@ -114,6 +114,27 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
+    public void AnItemOutOfItsRangesIsNotSoldAndCostsNothing()
+    {
+        Start();
+        EnterChapter(4);
+        Wallet.AddCoins(500);
+        var before = (Wallet.Coins, Wallet.Cola, Wallet.Cash);
+        List<bool> results = [];
+
+        Assert.False(Shop.BuyTimeSkipProp(new TimeSkipConsumable { need_coins = -30, skip_hours = 1 }));
+        Assert.False(Shop.BuyTimeSkipProp(new TimeSkipConsumable { need_coins = 30, skip_hours = int.MaxValue }));
+        Assert.False(Shop.BuyColas(new ColaConsumable { need_coins = 50, reward_colas = -250 }));
+        Shop.PurchaseCoins(new CoinIAP { product_id = "coins_1", reward_coins = -80, price = 0.99 }, results.Add);
+
+        Assert.Equal([false], results);
+        Assert.Equal(before, (Wallet.Coins, Wallet.Cola, Wallet.Cash));
+        Assert.Equal(
+            ["need_coins -30", "skip_hours 2147483647", "reward_colas -250", "reward_coins -80"],
+            Game.Logged.Where(entry => entry.Message.StartsWith("[Shop] ")).Select(entry => entry.Message.Split([": ", " lies"], StringSplitOptions.None)[1]));
+    }
+
+    [Fact]
     public void GoodsForMoneyComeOnlyOnSuccessAndSurviveACrashRightAfter()
     {
         SetGoals(["ColaCollection 5"]);

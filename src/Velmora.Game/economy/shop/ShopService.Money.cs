@@ -1,5 +1,3 @@
-using OrvoNetwork;
-
 namespace Velmora.Service;
 
 // What the store sells for money.
@@ -7,7 +5,7 @@ public sealed partial class ShopService
 {
     public void PurchaseCoins(CoinIAP pack, Action<bool>? onResult)
     {
-        if (!ValidRangeAttribute.IsWithinRange(pack))
+        if (!IsSellable(pack))
         {
             onResult?.Invoke(false);
             return;
@@ -19,7 +17,7 @@ public sealed partial class ShopService
 
     public void PurchaseColaOffer(Action<bool>? onResult)
     {
-        if (GetColaOfferInfo() is not { } offer || !ValidRangeAttribute.IsWithinRange(offer))
+        if (GetColaOfferInfo() is not { } offer || !IsSellable(offer))
         {
             onResult?.Invoke(false);
             return;

@@ -67,10 +67,9 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
         return true;
     }
 
-    // What the catalogue would not take, as an item made in code may be, is not sold: it could take currency or give it away.
     public bool BuyColas(ColaConsumable pack)
     {
-        if (!ValidRangeAttribute.IsWithinRange(pack) || !Player.TrySpend(UserData.Currency.Coins, pack.need_coins))
+        if (!IsSellable(pack) || !Player.TrySpend(UserData.Currency.Coins, pack.need_coins))
         {
             return false;
         }
@@ -83,7 +82,7 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
     /// <summary>Pays the hours' automated revenue at once and moves the cycles, the gallery and the trade on.</summary>
     public bool BuyTimeSkipProp(TimeSkipConsumable skip)
     {
-        if (!ValidRangeAttribute.IsWithinRange(skip) || !Player.TrySpend(UserData.Currency.Coins, skip.need_coins))
+        if (!IsSellable(skip) || !Player.TrySpend(UserData.Currency.Coins, skip.need_coins))
         {
             return false;
         }
@@ -102,6 +101,18 @@ public sealed partial class ShopService : Singleton<ShopService>, IManager
     public StoreColaOffer? GetColaOfferInfo() => Player.Features.IsOfferOfColaUnlocked && !Player.Store.HasGotColaOffer
         ? DataManager.Instance.OrvoRemoteConfig.bonus_config.store_banner
         : null;
+
+    // What the catalogue would not take, as an item made in code may be, is not sold: it could take currency or give it away.
+    private static bool IsSellable(object item)
+    {
+        if (ValidRangeAttribute.FindOutOfRange(item) is not { } outside)
+        {
+            return true;
+        }
+
+        Log.Warning($"[Shop] The {item.GetType().Name} is not sold: {outside}.");
+        return false;
+    }
 
     private CommonStoreBox? GetBox(OrvoBoxType type, bool isUnlocked) =>
         isUnlocked ? _storeBoxDictionary.GetValueOrDefault(type) ?? GenerateStoreBox(type) : null;
