@@ -156,6 +156,28 @@ public sealed class LocalServerTests : IDisposable
             [Twice, Twice, "c_3"], File.ReadLines(path).Select(line => line == Twice ? line : (string)JsonNode.Parse(line)!["session"]!));
     }
 
+    [Fact]
+    public async Task ALineCutShortByAStoppedServerKeepsTheNextBatchApart()
+    {
+        var events = Directory.CreateDirectory(Path.Combine(_server.Options.StorageDirectory, "events")).FullName;
+        var path = Path.Combine(events, "monetization.jsonl");
+        await Upload("/v2//in-app-liquidate", "c", "c_1", "", ["launch 1 0 T1"]);
+        File.AppendAllText(path, """{"session":"c_1","eve""");
+        _server.Dispose();
+        _server = Start();
+
+        await Upload("/v2//in-app-liquidate", "c", "c_2", "", ["launch 1 0 T1", "launch 2 0 T1"]);
+        _server.Dispose();
+        _server = Start();
+        await Upload("/v2//in-app-liquidate", "c", "c_3", "", ["launch 2 0 T1"]);
+
+        string[] lines = [.. File.ReadLines(path)];
+        Assert.Equal(["c_1", """{"session":"c_1","eve""", "c_2"], lines.Select(line => line.EndsWith('}') ? Session(line) : line));
+        Assert.Equal([2], JsonNode.Parse(lines[2])!["events"]!.AsArray().Select(record => (int)record!["custom_local_event_id"]!));
+
+        static string Session(string line) => (string)JsonNode.Parse(line)!["session"]!;
+    }
+
     private static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static async Task<JsonNode> Json(Task<HttpResponseMessage> answer) =>
