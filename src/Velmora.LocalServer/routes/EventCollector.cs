@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 
 namespace Velmora.LocalServer;
@@ -10,9 +9,6 @@ namespace Velmora.LocalServer;
 internal sealed class EventCollector
 {
     private const int KeyLength = 16;
-
-    // A member named twice would throw once the records are looked at, not here.
-    private static readonly JsonDocumentOptions StrictJson = new() { AllowDuplicateProperties = false };
 
     private readonly Dictionary<string, CollectedStream> _streams;
     private readonly byte[] _key;
@@ -38,18 +34,19 @@ internal sealed class EventCollector
 
     public Answer Collect(Request request)
     {
-        _streams[request.Path].Add(Decipher(request.Read<Upload>().Data));
+        using var batch = Decipher(request.Read<Upload>().Data);
+        _streams[request.Path].Add(batch);
         return Answer.Ok(new { Status = 0, Msg = "ok" });
     }
 
-    private JsonNode? Decipher(string data)
+    // Any JSON is taken, as it always was.
+    private JsonDocument Decipher(string data)
     {
         try
         {
             using var aes = Aes.Create();
             aes.Key = _key;
-            return JsonNode.Parse(
-                aes.DecryptEcb(Convert.FromBase64String(data), PaddingMode.PKCS7), documentOptions: StrictJson);
+            return JsonDocument.Parse(aes.DecryptEcb(Convert.FromBase64String(data), PaddingMode.PKCS7));
         }
         catch (Exception error) when (error is FormatException or CryptographicException or JsonException)
         {

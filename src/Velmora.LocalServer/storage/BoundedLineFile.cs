@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmora.LocalServer;
 
 /// <summary>A file of lines that loses its oldest ones when it outgrows its limit.</summary>
@@ -19,7 +21,22 @@ internal sealed class BoundedLineFile(string path)
             trimmed = true;
         }
 
-        File.AppendAllText(path, line + "\n");
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+        var cutShort = EndsCutShort(file);
+        file.Seek(0, SeekOrigin.End);
+        file.Write(Encoding.UTF8.GetBytes((cutShort ? "\n" : "") + line + "\n"));
         return trimmed;
+    }
+
+    // A server stopped while writing leaves a line cut short; what follows must not be glued to it.
+    private static bool EndsCutShort(FileStream file)
+    {
+        if (file.Length == 0)
+        {
+            return false;
+        }
+
+        file.Seek(-1, SeekOrigin.End);
+        return file.ReadByte() != '\n';
     }
 }

@@ -11,15 +11,30 @@ internal sealed class CollectedStream(string path)
 {
     private const string RecordsName = "events";
 
+    // A member named twice leaves a record's fields in doubt.
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     private readonly BoundedLineFile _file = new(path);
 
     // What the file holds, read from it when first needed and again when it has lost its oldest lines.
     private HashSet<RecordKey>? _held;
 
     /// <summary>Appends the batch without the records that are held already. A batch of nothing new adds no line.</summary>
-    public void Add(JsonNode? batch)
+    public void Add(JsonDocument upload)
     {
         var held = _held ??= ReadHeld();
+        JsonNode? batch;
+        try
+        {
+            batch = JsonNode.Parse(upload.RootElement.GetRawText(), documentOptions: Strict);
+        }
+        catch (JsonException)
+        {
+            // Which of the two values is meant cannot be told, so the batch is kept whole, as it came.
+            Append(JsonSerializer.Serialize(upload, WireJson.Options), held, []);
+            return;
+        }
+
         HashSet<RecordKey> fresh = [];
         if (batch is JsonObject header && header[RecordsName] is JsonArray { Count: > 0 } records)
         {
@@ -45,7 +60,12 @@ internal sealed class CollectedStream(string path)
         }
 
         // Written anew, so that a batch is one line however it was laid out.
-        var trimmed = _file.Append(batch?.ToJsonString(WireJson.Options) ?? "null");
+        Append(batch?.ToJsonString(WireJson.Options) ?? "null", held, fresh);
+    }
+
+    private void Append(string line, HashSet<RecordKey> held, HashSet<RecordKey> fresh)
+    {
+        var trimmed = _file.Append(line);
 
         // Only once they are written, so that a batch that could not be is taken in full when it comes again.
         held.UnionWith(fresh);
@@ -62,7 +82,8 @@ internal sealed class CollectedStream(string path)
         {
             try
             {
-                if (JsonNode.Parse(line) is JsonObject header && header[RecordsName] is JsonArray records)
+                if (JsonNode.Parse(line, documentOptions: Strict) is JsonObject header
+                    && header[RecordsName] is JsonArray records)
                 {
                     var user = UserOf(header);
                     held.UnionWith(records.OfType<JsonObject>().Select(record => KeyOf(user, record)));
@@ -70,7 +91,7 @@ internal sealed class CollectedStream(string path)
             }
             catch (Exception error) when (error is JsonException or InvalidOperationException)
             {
-                // A line cut short or put in by hand holds nothing to know.
+                // A line cut short, put in by hand or naming a member twice holds nothing to know.
             }
         }
 

@@ -43,7 +43,6 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("/v2/in-app-ad", """{"data":"It8j5ZulxCVd9iLATp8aEw=="}""", 404)]
     [InlineData("/v2//in-app-ad", """{"data":"AAAAAAAAAAAAAAAAAAAAAA=="}""", 400)]
     [InlineData("/v2//in-app-ad", """{"data":"?"}""", 400)]
-    [InlineData("/v2//in-app-ad", """{"data":"4xypmpbjX/H+Pv+Rkx9TN+Sjp6Wk/4ZS3p1VzDGPJDI="}""", 400)]
     public async Task RequestsGetTheStatusTheyDeserve(string target, string body, int status) =>
         Assert.Equal(status, (int)(await Post(target, body)).StatusCode);
 
@@ -136,6 +135,49 @@ public sealed class LocalServerTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task ABatchThatNamesAMemberTwiceIsTakenAsItCameAndBlocksNothing()
+    {
+        const string Twice = """{"session":"c_1","session":"c_2","events":[{"event_name":"launch","time":"T1","time":"T2"}]}""";
+        var events = Directory.CreateDirectory(Path.Combine(_server.Options.StorageDirectory, "events")).FullName;
+        var path = Path.Combine(events, "ad.jsonl");
+        // As the collector stored such a batch before it looked at records.
+        File.WriteAllLines(path, [Twice]);
+
+        HttpResponseMessage[] answers =
+        [
+            await Send("/v2//in-app-ad", Twice),
+            await Upload("/v2//in-app-ad", "c", "c_3", "u", ["launch 1 0 T1"]),
+            await Upload("/v2//in-app-ad", "c", "c_4", "u", ["launch 1 0 T1"]),
+        ];
+
+        Assert.All(answers, answer => Assert.Equal(HttpStatusCode.OK, answer.StatusCode));
+        Assert.Equal(
+            [Twice, Twice, "c_3"], File.ReadLines(path).Select(line => line == Twice ? line : (string)JsonNode.Parse(line)!["session"]!));
+    }
+
+    [Fact]
+    public async Task ALineCutShortByAStoppedServerKeepsTheNextBatchApart()
+    {
+        var events = Directory.CreateDirectory(Path.Combine(_server.Options.StorageDirectory, "events")).FullName;
+        var path = Path.Combine(events, "monetization.jsonl");
+        await Upload("/v2//in-app-liquidate", "c", "c_1", "", ["launch 1 0 T1"]);
+        File.AppendAllText(path, """{"session":"c_1","eve""");
+        _server.Dispose();
+        _server = Start();
+
+        await Upload("/v2//in-app-liquidate", "c", "c_2", "", ["launch 1 0 T1", "launch 2 0 T1"]);
+        _server.Dispose();
+        _server = Start();
+        await Upload("/v2//in-app-liquidate", "c", "c_3", "", ["launch 2 0 T1"]);
+
+        string[] lines = [.. File.ReadLines(path)];
+        Assert.Equal(["c_1", """{"session":"c_1","eve""", "c_2"], lines.Select(line => line.EndsWith('}') ? Session(line) : line));
+        Assert.Equal([2], JsonNode.Parse(lines[2])!["events"]!.AsArray().Select(record => (int)record!["custom_local_event_id"]!));
+
+        static string Session(string line) => (string)JsonNode.Parse(line)!["session"]!;
+    }
+
     private static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static async Task<JsonNode> Json(Task<HttpResponseMessage> answer) =>
@@ -161,9 +203,14 @@ public sealed class LocalServerTests : IDisposable
                 ["milisecs_in_session"] = long.Parse(fields[2]),
             })]),
         };
+        return Send(route, batch.ToJsonString());
+    }
+
+    private Task<HttpResponseMessage> Send(string route, string batch)
+    {
         using var aes = Aes.Create();
         aes.Key = Encoding.ASCII.GetBytes(Secrets["Collector:Key"]);
-        var data = Convert.ToBase64String(aes.EncryptEcb(Encoding.UTF8.GetBytes(batch.ToJsonString()), PaddingMode.PKCS7));
+        var data = Convert.ToBase64String(aes.EncryptEcb(Encoding.UTF8.GetBytes(batch), PaddingMode.PKCS7));
         return Post(route, new JsonObject { ["data"] = data }.ToJsonString());
     }
 

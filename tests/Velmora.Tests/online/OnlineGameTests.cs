@@ -82,6 +82,48 @@ public sealed class OnlineGameTests
         Assert.Equal(["first_launch", "launch", record, "launch"], Collected(game));
     }
 
+    [Fact]
+    public void RecordsOfTwoStreamsOutliveAFailedUploadAndAKillAndAreCollectedOnce()
+    {
+        using var game = GameDriver.Start();
+        var tracker = KaEventSystem.KaEventTracker.Instance;
+        tracker.SetAdInternalEventEnable(true);
+        tracker.TrackAdSDKLaunchEvent();
+        tracker.SetAdInternalEventEnable(false);
+        TrackService.Instance.LogVideoImp("admob", "global", "id", "map");
+        game.Server.Fail("/v2//in-app-ad");
+
+        // The pause's ad upload fails; the resume's launch is made while the video's upload awaits its answer.
+        game.Pause();
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Resume();
+        tracker.SetAdInternalEventEnable(true);
+        tracker.TrackTryPlay(KaEventSystem.KaAdFormatNameEnum.video, "map", "ok");
+        tracker.SetAdInternalEventEnable(false);
+        game.Step();
+
+        // Once the failure's wait is over, a purchase sends its record and the launch to a failing collector.
+        game.Clock.Advance(TimeSpan.FromSeconds(20));
+        game.Step();
+        game.Server.Fail("/v2//in-app-liquidate");
+        ShopService.Instance.PurchaseCoins(CoinPack, null);
+        game.Step();
+        game.Click("Buy");
+        game.Play(1);
+
+        // The failure holds back both streams at the pause, and a kill ends the run.
+        game.Pause();
+        Assert.Equal(["first_launch", "launch", "video_imp"], Collected(game));
+        Assert.Empty(Collected(game, "ad"));
+
+        game.Server.Recover();
+        game.Relaunch(TimeSpan.FromMinutes(1), kill: true);
+        game.Quit();
+
+        Assert.Equal(["first_launch", "launch", "video_imp", "launch", "iap", "launch"], Collected(game));
+        Assert.Equal(["launch", "try_play"], Collected(game, "ad"));
+    }
+
     [Theory]
     [InlineData("Buy", false, true, 1)]
     [InlineData("Buy", true, true, 0)]
@@ -236,9 +278,9 @@ public sealed class OnlineGameTests
         game.Step(5);
     }
 
-    private static List<string> Collected(GameDriver game)
+    private static List<string> Collected(GameDriver game, string stream = "monetization")
     {
-        var path = Path.Combine(game.Server.Options.StorageDirectory, "events", "monetization.jsonl");
+        var path = Path.Combine(game.Server.Options.StorageDirectory, "events", stream + ".jsonl");
         var batches = File.Exists(path) ? File.ReadAllLines(path) : [];
         return [.. batches.SelectMany(batch => JsonNode.Parse(batch)!["events"]!.AsArray())
             .Select(record => (string)record!["event_name"]!)];

@@ -20,8 +20,8 @@ public abstract class KaEventHandler<T>(KaEventsSendController<T>.KaEventsSender
 
     public void AppEnterBackground() => mSenderController.HandleAppEnterBackground();
 
-    /// <summary>Writes the stream's saved copy when records were made or delivered since it was last written.</summary>
-    public void SaveUnsentRecords() => mSenderController.SaveCopyIfBehind();
+    /// <summary>Updates the saved copy when records were made or delivered since; true when the preferences want saving.</summary>
+    public bool KeepUnsentRecords() => mSenderController.UpdateSavedCopy();
 
     protected void mAddNewRecord(T record) => mSenderController.AddNewRecord(record);
 }

@@ -53,9 +53,9 @@ public sealed class KaEventsSendController<T> where T : KaEventModel
 
     public void SendCurrentEvents(bool saveBeforeSending)
     {
-        if (saveBeforeSending)
+        if (saveBeforeSending && UpdateSavedCopy())
         {
-            SaveCopyIfBehind();
+            Preferences.Save();
         }
 
         if (Waiting.Count > 0
@@ -67,14 +67,14 @@ public sealed class KaEventsSendController<T> where T : KaEventModel
     }
 
     /// <summary>
-    /// Brings the saved copy up to the records in flight and waiting. Called once a frame and at a pause, so that many records
-    /// of one frame cost one write and an idle stream none.
+    /// Brings the saved copy up to the records in flight and waiting, and tells whether the preferences changed and want saving.
+    /// Called once a frame and at a pause, so that many records of one frame cost one write and an idle stream none.
     /// </summary>
-    public void SaveCopyIfBehind()
+    public bool UpdateSavedCopy()
     {
         if (!_copyIsBehind)
         {
-            return;
+            return false;
         }
 
         _copyIsBehind = false;
@@ -87,7 +87,7 @@ public sealed class KaEventsSendController<T> where T : KaEventModel
             Preferences.Delete(mLocalSavedEventsKey);
         }
 
-        Preferences.Save();
+        return true;
     }
 
     private void Upload()

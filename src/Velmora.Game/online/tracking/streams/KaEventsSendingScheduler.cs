@@ -51,11 +51,16 @@ public sealed class KaEventsSendingScheduler : Component
         AdSDKInternalEventHandler?.AppEnterBackground();
     }
 
+    // One write of the preferences for the three streams.
     private void SaveUnsentRecords()
     {
-        MonetizationEventHandler?.SaveUnsentRecords();
-        BehaviorEventHandler?.SaveUnsentRecords();
-        AdSDKInternalEventHandler?.SaveUnsentRecords();
+        var changed = MonetizationEventHandler?.KeepUnsentRecords() == true;
+        changed |= BehaviorEventHandler?.KeepUnsentRecords() == true;
+        changed |= AdSDKInternalEventHandler?.KeepUnsentRecords() == true;
+        if (changed)
+        {
+            Preferences.Save();
+        }
     }
 
     private IEnumerator SendPeriodically()
