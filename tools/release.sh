@@ -27,9 +27,8 @@ if [[ -d $out && -n $(ls -A "$out") ]]; then
   rm -rf "${out:?}"/*
 fi
 
-# Each platform builds in a folder of its own, so that it never trips over another build of the same project.
+# Each platform builds in a folder of its own, so that it never trips over another build of the same project. The project
+# leaves out the debugging symbols and gathers the licences.
 dotnet publish "$root/src/Velmora.Desktop" -c Release -r "$platform" --self-contained -o "$out" \
-  --artifacts-path "$root/artifacts/release/$platform" -p:DebugType=none -v quiet --nologo
-# The native libraries bring their debugging symbols, which a player has no use for.
-find "$out" -name "*.pdb" -delete
+  --artifacts-path "$root/artifacts/release/$platform" -v quiet --nologo
 echo "Written: start $out/$program"
