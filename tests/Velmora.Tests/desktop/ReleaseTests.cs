@@ -62,7 +62,10 @@ public class ReleaseTests
         Assert.Equal("true", info["NSHighResolutionCapable"]);
 
         var programFolder = Path.Combine(contents, "MacOS");
-        Assert.Equal([processor], MachO.Read(Path.Combine(programFolder, info["CFBundleExecutable"])).Select(slice => slice.Processor));
+        var program = Assert.Single(MachO.Read(Path.Combine(programFolder, info["CFBundleExecutable"])));
+        Assert.Equal(processor, program.Processor);
+        // The program's signature was made without an Info.plist, so the application's own cannot break it.
+        Assert.False(program.SealsInfoPlist);
         // The program finds its content beside itself, as everywhere else; only the text for the player lies beside the application.
         Assert.True(File.Exists(Path.Combine(programFolder, "content", "settings.json")));
         Assert.Equal(["How to play.txt", "Velmora Fair.app"], Directory.GetFileSystemEntries(Releases.Folder(platform)).Select(Path.GetFileName).Order());
