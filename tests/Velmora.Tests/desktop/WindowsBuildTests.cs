@@ -129,7 +129,7 @@ public class WindowsBuildTests
     public void TheWindowsProgramWritesToTheConsoleItIsStartedFromAndShowsAMistakeInABoxWhenStartedFromTheDesktop()
     {
         using var display = new VirtualDisplay();
-        using var wine = new Wine(display.Folder);
+        using var wine = new Wine(display.Folder, hostFonts: true);
         var program = Path.Combine(Releases.Folder("win-x64"), "VelmoraFair.exe");
 
         // Started from a console, a windowed program gets no standard handles, as from a shortcut, but its starter has a console.
@@ -157,6 +157,14 @@ public class WindowsBuildTests
         }
 
         PlayScriptTests.Await("a message box", () => display.Windows().Count == 1);
+        // Its small print reads badly, but a word or so of the mistake's message is enough to tell it from another.
+        var expected = Ocr.Words("Unrecognized command or argument");
+        PlayScriptTests.Await("the box's text", () =>
+        {
+            using var shot = display.Capture();
+            EngineDriver.WritePng(shot, Path.Combine(Results, "windows-usage-box.png"));
+            return Ocr.Found(expected, shot, enlargement: 4).Count > 0;
+        });
         using var box = new ChildProcess(null, "kill", display.ProcessOf(display.Windows()[0]));
         Assert.Equal(0, box.WaitForExit());
     }
@@ -170,7 +178,8 @@ public class WindowsBuildTests
 
         private readonly Dictionary<string, string?> _environment;
 
-        public Wine(string folder)
+        /// <param name="hostFonts">Whether Wine may use this machine's fonts, which its own dialogs need to show their text.</param>
+        public Wine(string folder, bool hostFonts = false)
         {
             var fonts = Path.Combine(folder, "fonts.conf");
             File.WriteAllText(fonts, "<?xml version=\"1.0\"?>\n<!DOCTYPE fontconfig SYSTEM \"fonts.dtd\">\n<fontconfig></fontconfig>\n");
@@ -179,7 +188,7 @@ public class WindowsBuildTests
             {
                 ["WINEPREFIX"] = Prefix,
                 ["WINEDEBUG"] = "-all",
-                ["FONTCONFIG_FILE"] = fonts,
+                ["FONTCONFIG_FILE"] = hostFonts ? null : fonts,
                 // No offer to download the browser engine, and no menu entries written for the host.
                 ["WINEDLLOVERRIDES"] = "mshtml=;winemenubuilder.exe=d",
                 // Wine cannot map the runtime's code twice over, once to write and once to run.
@@ -249,13 +258,16 @@ internal static class Ocr
         [.. System.Text.RegularExpressions.Regex.Matches(text.ToUpperInvariant(), "[A-Z]{4,}").Select(match => match.Value)];
 
     /// <summary>Those of the words that the frame can be read to say.</summary>
-    public static List<string> Found(IEnumerable<string> words, SKBitmap frame) => [.. words.Intersect(Words(Read(frame)))];
+    /// <param name="enlargement">
+    /// How much larger to read it: twice, by default, makes the game's small print as tall as the reader likes it.
+    /// </param>
+    public static List<string> Found(IEnumerable<string> words, SKBitmap frame, int enlargement = 2) =>
+        [.. words.Intersect(Words(Read(frame, enlargement)))];
 
-    private static string Read(SKBitmap frame)
+    private static string Read(SKBitmap frame, int enlargement)
     {
-        // Read at twice the size, where the small print is as tall as the reader likes it.
         var image = Path.Combine(Path.GetTempPath(), $"velmora-ocr-{Guid.NewGuid():N}.png");
-        using (var large = frame.Resize(new SKImageInfo(frame.Width * 2, frame.Height * 2), new SKSamplingOptions(SKCubicResampler.Mitchell)))
+        using (var large = frame.Resize(new SKImageInfo(frame.Width * enlargement, frame.Height * enlargement), new SKSamplingOptions(SKCubicResampler.Mitchell)))
         {
             EngineDriver.WritePng(large, image);
         }
