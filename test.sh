@@ -26,14 +26,7 @@ require_dotnet
 step "Packages" install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" || finish
 step "Build" dotnet build -c Release -v quiet || finish
 step "Format" dotnet format --verify-no-changes --no-restore
-# The Windows release is built, and played under Wine, by the tests; these are only built, for macOS cannot be tried here.
-# A run of some tests skips them: they add some 20 s.
-if (($# == 0)); then
-  for platform in linux-x64 osx-x64 osx-arm64; do
-    step "Release for $platform" tools/release.sh "$platform" "artifacts/releases/$platform"
-  done
-fi
-
+# The tests make the four releases in artifacts/releases, check what each holds, and play the Windows one under Wine.
 echo "== Tests"
 results=artifacts/test-results
 rm -rf "$results"

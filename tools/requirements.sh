@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 GAME_PACKAGES=(fonts-wqy-microhei libfontconfig1 libx11-6 libxext6)
-TEST_PACKAGES=(xvfb xdotool libgl1 libgl1-mesa-dri openssl wine64 tesseract-ocr tesseract-ocr-eng)
+TEST_PACKAGES=(xvfb xdotool libgl1 libgl1-mesa-dri openssl wine64 tesseract-ocr tesseract-ocr-eng bsdutils)
 
 require_dotnet() {
   if ! dotnet --list-sdks 2>/dev/null | grep '^10\.' >/dev/null; then

@@ -70,7 +70,9 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpe
         if (parsed.Errors is [var mistake, ..])
         {
             // The parser lists an option's choices on lines of their own.
-            Console.Error.WriteLine($"{mistake.Message.ReplaceLineEndings("").Replace('\t', ' ')} Try --help.");
+            var message = $"{mistake.Message.ReplaceLineEndings("").Replace('\t', ' ')} Try --help.";
+            Console.Error.WriteLine(message);
+            NoConsoleNotice.Show(message);
             return BadUsage;
         }
 

@@ -7,7 +7,13 @@ internal static class Program
 {
     private const string IconPath = "Art/Backdrops/WindowIcon";
 
-    private static int Main(string[] arguments) => LaunchOptions.Parse(arguments, options =>
+    private static int Main(string[] arguments)
+    {
+        ParentConsole.Attach();
+        return LaunchOptions.Parse(arguments, Launch);
+    }
+
+    private static int Launch(LaunchOptions options)
     {
         try
         {
@@ -28,7 +34,7 @@ internal static class Program
             NoConsoleNotice.Show(exception.Message);
             return 1;
         }
-    });
+    }
 
     private static void Play(LaunchOptions options)
     {

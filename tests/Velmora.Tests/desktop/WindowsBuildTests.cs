@@ -6,8 +6,6 @@ namespace Velmora.Tests.Desktop;
 /// <summary>The Windows release as a player gets it, under Wine with none of this machine's fonts.</summary>
 public class WindowsBuildTests
 {
-    private static readonly TimeSpan BuildPatience = TimeSpan.FromMinutes(15);
-
     [LinuxFact]
     public void TheWindowsReleaseReadsLikeLinuxPlaysClosesWithASaveAndContinuesIt()
     {
@@ -23,11 +21,7 @@ public class WindowsBuildTests
 
         using var display = new VirtualDisplay();
         using var wine = new Wine(display.Folder);
-        var release = Path.Combine(display.Folder, "release");
-        using (var build = new ChildProcess(null, ReleaseScript, "win-x64", release))
-        {
-            Assert.True(build.WaitForExit(BuildPatience) == 0, build.Errors);
-        }
+        var release = Releases.Folder("win-x64");
 
         // Started without --data-dir, the game keeps its data where Windows keeps a program's local data.
         var folder = wine.LocalAppData("VelmoraFair");
@@ -131,9 +125,51 @@ public class WindowsBuildTests
         Assert.True(File.Exists(Path.Combine(folder, "server", "users.json")));
     }
 
-    private static string Results => Path.Combine(RunOptions.FindContentFolder(), "..", "artifacts", "test-results", "windows-build");
+    [LinuxFact]
+    public void TheWindowsProgramWritesToTheConsoleItIsStartedFromAndShowsAMistakeInABoxWhenStartedFromTheDesktop()
+    {
+        using var display = new VirtualDisplay();
+        using var wine = new Wine(display.Folder, hostFonts: true);
+        var program = Path.Combine(Releases.Folder("win-x64"), "VelmoraFair.exe");
 
-    private static string ReleaseScript => Path.Combine(RunOptions.FindContentFolder(), "..", "tools", "release.sh");
+        // Started from a console, a windowed program gets no standard handles, as from a shortcut, but its starter has a console.
+        (int Status, string Text) Typed(params string[] arguments)
+        {
+            using var run = wine.StartInAConsole(program, arguments);
+            var text = run.ReadToEnd();
+            return (run.WaitForExit(), Terminal.Plain(text));
+        }
+
+        Assert.Equal((0, Releases.Version), Typed("--version"));
+        Assert.Contains("--data-dir", Typed("--help").Text);
+        var (mistake, complaint) = Typed("--no-such-option");
+        Assert.Equal(2, mistake);
+        Assert.EndsWith("'--no-such-option'. Try --help.", complaint);
+        using (var server = wine.StartInAConsole(program, "serve", "--port", "0"))
+        {
+            Assert.Matches(@"^Serving on http://127\.0\.0\.1:\d+$", Terminal.Plain(server.ReadLine()));
+        }
+
+        // Started as from the desktop, with no console anywhere, the same mistake is shown in a box.
+        using (var fromDesktop = wine.StartAsFromTheDesktop(display, program, "--no-such-option"))
+        {
+            Assert.Equal(0, fromDesktop.WaitForExit());
+        }
+
+        PlayScriptTests.Await("a message box", () => display.Windows().Count == 1);
+        // Its small print reads badly, but a word or so of the mistake's message is enough to tell it from another.
+        var expected = Ocr.Words("Unrecognized command or argument");
+        PlayScriptTests.Await("the box's text", () =>
+        {
+            using var shot = display.Capture();
+            EngineDriver.WritePng(shot, Path.Combine(Results, "windows-usage-box.png"));
+            return Ocr.Found(expected, shot, enlargement: 4).Count > 0;
+        });
+        using var box = new ChildProcess(null, "kill", display.ProcessOf(display.Windows()[0]));
+        Assert.Equal(0, box.WaitForExit());
+    }
+
+    private static string Results => Path.Combine(RunOptions.FindContentFolder(), "..", "artifacts", "test-results", "windows-build");
 
     /// <summary>A Windows of Wine's in a folder of the test's own, made once, with a font list that names no font of the host's.</summary>
     private sealed class Wine : IDisposable
@@ -142,7 +178,8 @@ public class WindowsBuildTests
 
         private readonly Dictionary<string, string?> _environment;
 
-        public Wine(string folder)
+        /// <param name="hostFonts">Whether Wine may use this machine's fonts, which its own dialogs need to show their text.</param>
+        public Wine(string folder, bool hostFonts = false)
         {
             var fonts = Path.Combine(folder, "fonts.conf");
             File.WriteAllText(fonts, "<?xml version=\"1.0\"?>\n<!DOCTYPE fontconfig SYSTEM \"fonts.dtd\">\n<fontconfig></fontconfig>\n");
@@ -151,7 +188,7 @@ public class WindowsBuildTests
             {
                 ["WINEPREFIX"] = Prefix,
                 ["WINEDEBUG"] = "-all",
-                ["FONTCONFIG_FILE"] = fonts,
+                ["FONTCONFIG_FILE"] = hostFonts ? null : fonts,
                 // No offer to download the browser engine, and no menu entries written for the host.
                 ["WINEDLLOVERRIDES"] = "mshtml=;winemenubuilder.exe=d",
                 // Wine cannot map the runtime's code twice over, once to write and once to run.
@@ -178,8 +215,18 @@ public class WindowsBuildTests
         /// Starts the program as a double click does, with no standard handles; none of the test's pipes goes with it, so that
         /// waiting for this start does not wait for the program.
         /// </summary>
-        public ChildProcess StartAsFromTheDesktop(VirtualDisplay display, string program) =>
-            display.Start(_environment, "sh", "-c", "\"$0\" start /unix \"$1\" </dev/null >/dev/null 2>&1", Program, program);
+        public ChildProcess StartAsFromTheDesktop(VirtualDisplay display, string program, params string[] arguments) =>
+            display.Start(_environment, "sh", ["-c", "\"$0\" start /unix \"$@\" </dev/null >/dev/null 2>&1", Program, program, .. arguments]);
+
+        /// <summary>
+        /// Starts the program from a console program in a terminal of its own, the way one is typed at a prompt: Wine gives
+        /// the program no standard handles, as Windows does a windowed program, and what it writes to the console is read here.
+        /// </summary>
+        public ChildProcess StartInAConsole(string program, params string[] arguments)
+        {
+            var line = string.Join(' ', new[] { Program, "start", "/wait", "/unix", program }.Concat(arguments).Select(word => $"'{word}'"));
+            return new ChildProcess(null, _environment, "sh", "-c", "exec script -qec \"$0\" /dev/null </dev/null", line);
+        }
 
         public void Dispose()
         {
@@ -194,6 +241,15 @@ public class WindowsBuildTests
     }
 }
 
+/// <summary>What a terminal shows, without the codes with which Wine's console moves and hides its cursor.</summary>
+internal static partial class Terminal
+{
+    public static string Plain(string output) => Codes().Replace(output, "").Trim();
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\x1b\[[?0-9;]*[a-zA-Z]|\r")]
+    private static partial System.Text.RegularExpressions.Regex Codes();
+}
+
 /// <summary>Reads a frame's words with tesseract.</summary>
 internal static class Ocr
 {
@@ -202,13 +258,16 @@ internal static class Ocr
         [.. System.Text.RegularExpressions.Regex.Matches(text.ToUpperInvariant(), "[A-Z]{4,}").Select(match => match.Value)];
 
     /// <summary>Those of the words that the frame can be read to say.</summary>
-    public static List<string> Found(IEnumerable<string> words, SKBitmap frame) => [.. words.Intersect(Words(Read(frame)))];
+    /// <param name="enlargement">
+    /// How much larger to read it: twice, by default, makes the game's small print as tall as the reader likes it.
+    /// </param>
+    public static List<string> Found(IEnumerable<string> words, SKBitmap frame, int enlargement = 2) =>
+        [.. words.Intersect(Words(Read(frame, enlargement)))];
 
-    private static string Read(SKBitmap frame)
+    private static string Read(SKBitmap frame, int enlargement)
     {
-        // Read at twice the size, where the small print is as tall as the reader likes it.
         var image = Path.Combine(Path.GetTempPath(), $"velmora-ocr-{Guid.NewGuid():N}.png");
-        using (var large = frame.Resize(new SKImageInfo(frame.Width * 2, frame.Height * 2), new SKSamplingOptions(SKCubicResampler.Mitchell)))
+        using (var large = frame.Resize(new SKImageInfo(frame.Width * enlargement, frame.Height * enlargement), new SKSamplingOptions(SKCubicResampler.Mitchell)))
         {
             EngineDriver.WritePng(large, image);
         }

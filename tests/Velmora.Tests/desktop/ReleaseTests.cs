@@ -1,0 +1,163 @@
+using System.Buffers.Binary;
+using System.Text;
+using System.Text.Json.Nodes;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Velmora.Tests.Desktop;
+
+/// <summary>The folders of tools/release.sh, as what each system's players get; the Windows one is also played under Wine.</summary>
+public class ReleaseTests
+{
+    private static string Icons => Path.Combine(Releases.Root, "src", "Velmora.Desktop", "icons");
+
+    [LinuxTheory]
+    [InlineData("win-x64", @"%LOCALAPPDATA%\VelmoraFair", "Run anyway")]
+    [InlineData("linux-x64", "~/.local/share/VelmoraFair", "./VelmoraFair")]
+    [InlineData("osx-x64", "~/Library/Application Support/VelmoraFair", "xattr -dr com.apple.quarantine")]
+    [InlineData("osx-arm64", "~/Library/Application Support/VelmoraFair", "xattr -dr com.apple.quarantine")]
+    public void EachReleaseCarriesTheNoticesOfAllItBundlesAndTellsItsPlayerHowToPlay(string platform, string save, string systemNote)
+    {
+        var program = Releases.ProgramFolder(platform);
+        var licences = platform.StartsWith("osx", StringComparison.Ordinal)
+            ? Path.Combine(Releases.Application(platform), "Contents", "Resources", "licences")
+            : Path.Combine(Releases.Folder(platform), "licences");
+
+        // Each package whose files went in brings its licence, and every licence and notice that the package itself carries.
+        var missing = new List<string>();
+        foreach (var (name, version) in BundledPackages(Path.Combine(program, "VelmoraFair.deps.json")))
+        {
+            var kept = Path.Combine(licences, name);
+            var texts = Directory.Exists(kept) ? Directory.GetFiles(kept).Select(File.ReadAllBytes).Where(text => text.Length > 0).ToList() : [];
+            if (texts.Count == 0)
+            {
+                missing.Add(name);
+            }
+
+            missing.AddRange(PackageNotices(name, version).Where(notice => !texts.Any(File.ReadAllBytes(notice).SequenceEqual))
+                .Select(notice => $"{name}'s {Path.GetFileName(notice)}"));
+        }
+
+        Assert.True(missing.Count == 0, $"Missing from {licences}: {string.Join(", ", missing)}");
+        // SDL comes inside the package of its C# bindings, which names only its own licence.
+        Assert.Contains(Directory.GetFiles(Path.Combine(licences, "ppy.SDL3-CS")), file => File.ReadAllText(file).Contains("Simple DirectMedia Layer"));
+        Assert.True(File.Exists(Path.Combine(program, "content", "Fonts", "LeagueSpartan-OFL.txt")));
+
+        Assert.Empty(Directory.EnumerateFiles(Releases.Folder(platform), "*.pdb", SearchOption.AllDirectories));
+        var text = File.ReadAllText(Path.Combine(Releases.Folder(platform), "How to play.txt"));
+        Assert.Contains(save, text);
+        Assert.Contains(systemNote, text);
+    }
+
+    [LinuxTheory]
+    [InlineData("osx-x64", MachO.Intel)]
+    [InlineData("osx-arm64", MachO.AppleSilicon)]
+    public void EachMacReleaseIsAnApplicationThatNamesItsProgramIconVersionAndSystem(string platform, int processor)
+    {
+        var contents = Path.Combine(Releases.Application(platform), "Contents");
+        var info = Plist(Path.Combine(contents, "Info.plist"));
+        Assert.Equal(("APPL", "Velmora Fair", "Velmora Fair"), (info["CFBundlePackageType"], info["CFBundleName"], info["CFBundleDisplayName"]));
+        Assert.Equal((Releases.Version, Releases.Version), (info["CFBundleShortVersionString"], info["CFBundleVersion"]));
+        Assert.Matches(@"^[a-z]+(\.[a-z0-9-]+)+$", info["CFBundleIdentifier"]);
+        Assert.Equal("true", info["NSHighResolutionCapable"]);
+
+        var programFolder = Path.Combine(contents, "MacOS");
+        var program = Assert.Single(MachO.Read(Path.Combine(programFolder, info["CFBundleExecutable"])));
+        Assert.Equal(processor, program.Processor);
+        // The program's signature was made without an Info.plist, so the application's own cannot break it.
+        Assert.False(program.SealsInfoPlist);
+        // The program finds its content beside itself, as everywhere else; only the text for the player lies beside the application.
+        Assert.True(File.Exists(Path.Combine(programFolder, "content", "settings.json")));
+        Assert.Equal(["How to play.txt", "Velmora Fair.app"], Directory.GetFileSystemEntries(Releases.Folder(platform)).Select(Path.GetFileName).Order());
+
+        // Every binary for this Mac, whether or not its file holds others too. Moving them into the application changed none.
+        var binaries = Directory.EnumerateFiles(programFolder, "*", SearchOption.AllDirectories)
+            .SelectMany(file => MachO.Read(file).Where(slice => slice.Processor == processor).Select(slice => (Name: Path.GetFileName(file), slice)))
+            .ToList();
+        Assert.True(binaries.Count > 10, string.Join(", ", binaries.Select(binary => binary.Name)));
+        var oldest = Version.Parse(info["LSMinimumSystemVersion"]);
+        Assert.Equal(binaries.Max(binary => binary.slice.MinimumSystem), new Version(oldest.Major, oldest.Minor, Math.Max(oldest.Build, 0)));
+        if (processor == MachO.AppleSilicon)
+        {
+            Assert.Empty(binaries.Where(binary => !binary.slice.SignatureHolds).Select(binary => binary.Name));
+        }
+
+        // An icon of PNGs, each of the side that its kind stands for.
+        var icon = File.ReadAllBytes(Path.Combine(contents, "Resources", info["CFBundleIconFile"]));
+        Assert.Equal(("icns", icon.Length), (Encoding.ASCII.GetString(icon, 0, 4), BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(4))));
+        var pictures = new List<(string, int)>();
+        for (var at = 8; at < icon.Length; at += BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 4)))
+        {
+            using var picture = SKBitmap.Decode(icon.AsSpan(at + 8, BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 4)) - 8));
+            Assert.Equal(picture.Width, picture.Height);
+            pictures.Add((Encoding.ASCII.GetString(icon, at, 4), picture.Width));
+        }
+
+        Assert.Equal(ProgramIcons.MacPictures, pictures);
+    }
+
+    [LinuxFact]
+    public void TheWindowsProgramShowsTheGamesIconAndNamesTheGameAndItsVersion()
+    {
+        var resources = PeResources.Read(Path.Combine(Releases.Folder("win-x64"), "VelmoraFair.exe"));
+        var group = Assert.Single(resources.Keys, key => key.Kind == PeResources.IconGroup).Id;
+        var shown = PeResources.IconPictures(resources, group);
+        var drawn = PeResources.IconFilePictures(File.ReadAllBytes(Path.Combine(Icons, ProgramIcons.WindowsFile)));
+        Assert.Equal(ProgramIcons.WindowsSizes, shown.Keys.Order());
+        Assert.All(drawn, picture => Assert.Equal(picture.Value, shown[picture.Key]));
+
+        var version = resources[(PeResources.VersionInfo, 1)];
+        string? Named(string key) => PeResources.VersionString(version, key);
+        Assert.Equal(("Velmora Fair", "Velmora Fair", Releases.Version), (Named("ProductName"), Named("FileDescription"), Named("ProductVersion")));
+        Assert.StartsWith(Releases.Version, Named("FileVersion"));
+        Assert.Contains("Velmora Fair", Named("CompanyName"));
+        Assert.Contains("Velmora Fair", Named("LegalCopyright"));
+    }
+
+    [Fact]
+    public void TheProgramsIconsAreTheWindowsIconAsTheArtDrawsItNow()
+    {
+        var content = RunOptions.FindContentFolder();
+        const string Remake = "Out of date: dotnet run -c Release --project tools/Velmora.Harness -- icons";
+        Assert.True(ProgramIcons.Windows(content).SequenceEqual(File.ReadAllBytes(Path.Combine(Icons, ProgramIcons.WindowsFile))), Remake);
+        Assert.True(ProgramIcons.Mac(content).SequenceEqual(File.ReadAllBytes(Path.Combine(Icons, ProgramIcons.MacFile))), Remake);
+    }
+
+    /// <summary>The packages, the runtime's included, of which the release holds files, from the program's own list.</summary>
+    private static IEnumerable<(string Name, string Version)> BundledPackages(string depsFile)
+    {
+        var deps = JsonNode.Parse(File.ReadAllText(depsFile))!;
+        var target = deps["targets"]![deps["runtimeTarget"]!["name"]!.GetValue<string>()]!.AsObject();
+        foreach (var (key, assets) in target)
+        {
+            var kind = deps["libraries"]![key]!["type"]!.GetValue<string>();
+            if (kind is "package" or "runtimepack" && new[] { "runtime", "native", "resources" }.Any(group => assets![group] is JsonObject { Count: > 0 }))
+            {
+                var (name, version) = (key[..key.IndexOf('/')], key[(key.IndexOf('/') + 1)..]);
+                yield return (kind == "runtimepack" ? name["runtimepack.".Length..] : name, version);
+            }
+        }
+    }
+
+    /// <summary>The licences and notices at the top of a package, which is in the package cache or, for a runtime, in the SDK's packs.</summary>
+    private static IEnumerable<string> PackageNotices(string name, string version)
+    {
+        var cache = Environment.GetEnvironmentVariable("NUGET_PACKAGES")
+            ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".nuget", "packages");
+        var dotnet = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(typeof(object).Assembly.Location)!, "..", "..", ".."));
+        var folder = new[] { Path.Combine(cache, name.ToLowerInvariant(), version), Path.Combine(dotnet, "packs", name, version) }
+            .FirstOrDefault(Directory.Exists) ?? throw new DirectoryNotFoundException($"{name} {version} is in no package folder.");
+        return Directory.GetFiles(folder).Where(file => Path.GetFileName(file).ToUpperInvariant() is var upper
+            && (upper.StartsWith("LICENSE", StringComparison.Ordinal) || upper.StartsWith("NOTICE", StringComparison.Ordinal)
+                || upper.Replace("-", "").StartsWith("THIRDPARTYNOTICES", StringComparison.Ordinal)));
+    }
+
+    /// <summary>An Info.plist's keys and their values, a true or false one as "true" or "false".</summary>
+    private static Dictionary<string, string> Plist(string path)
+    {
+        var entries = XDocument.Load(path).Root!.Element("dict")!.Elements().ToList();
+        return Enumerable.Range(0, entries.Count / 2).ToDictionary(
+            i => entries[2 * i].Value,
+            i => entries[2 * i + 1] is { IsEmpty: true } flag ? flag.Name.LocalName : entries[2 * i + 1].Value);
+    }
+}
