@@ -71,6 +71,27 @@ public sealed class BorrowedGoalTests : IDisposable
     }
 
     /// <summary>
+    /// Medium lends two rows to Easy, which then borrows from Hard, and Hard runs out, so Medium's own next rows are those it lent.
+    /// With a start between the claims, a game that did not keep the offsets could have come to the same rows and count with less
+    /// lent: only the offset that today's save keeps tells, and that save is taken as it stands.
+    /// </summary>
+    [Fact]
+    public void ASaveThatKeepsWhatWasLentIsNotWorkedOutAgain()
+    {
+        List<int> claimed = [.. new[] { GoalLib.Medium, GoalLib.Easy, GoalLib.Easy, GoalLib.Hard, GoalLib.Easy, GoalLib.Hard }.Select(Claim)];
+        Assert.Equal([23, 12], Shown);
+
+        Game.Relaunch();
+        Game.PlayWithoutDialogs(2);
+        while (Goals.ActiveGoalSubItems.Count > 0)
+        {
+            claimed.Add(Claim(Goals.ActiveGoalSubItems.Select(goal => goal.TheGoalLib).Max()));
+        }
+
+        Assert.Equal([11, 1, 13, 21, 14, 22, 12, 23], claimed);
+    }
+
+    /// <summary>
     /// Chapter 7 as the game left it before the lent offsets were kept: Medium has claimed three of its rows, Easy its own six,
     /// then Medium's last two, and holds one of Hard's now, so the rows held no longer tell what Medium lent. The claims counted do:
     /// the older save goes on as today's does, and no goal comes twice.

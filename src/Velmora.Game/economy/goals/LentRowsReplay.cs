@@ -83,7 +83,8 @@ public static class LentRowsReplay
             ways = next;
         }
 
-        var leading = WithStarts(ways).Where(way => way.Holds(heldIds, goalIds)).ToList();
+        // A start after the last claim changes neither the rows held nor how far a library has lent.
+        var leading = ways.Select(Way.Unpack).Where(way => way.Holds(heldIds, goalIds)).ToList();
         return leading.Count == 0
             ? unknown
             : [.. Enumerable.Range(0, Libraries).Select(lib =>
