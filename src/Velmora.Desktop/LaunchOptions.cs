@@ -66,7 +66,9 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpe
 
         command.Add(ServeCommand(dataFolder, launch));
 
-        var parsed = command.Parse(arguments);
+        // Finder may add the process's serial number (-psn_0_12345) when it opens an application, as on its first start after a
+        // download: it is no mistake of the player's, and would otherwise end that start unseen.
+        var parsed = command.Parse([.. arguments.Where(argument => !argument.StartsWith("-psn_", StringComparison.Ordinal))]);
         if (parsed.Errors is [var mistake, ..])
         {
             // The parser lists an option's choices on lines of their own.

@@ -111,6 +111,19 @@ public class WindowTests
     }
 
     [Fact]
+    public void TheProcessNumberThatFinderMayAddIsNoMistake()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+        LaunchOptions? started = null;
+        Assert.Equal(0, LaunchOptions.Parse(["-psn_0_1234567", "--data-dir", folder], options =>
+        {
+            started = options;
+            return 0;
+        }));
+        Assert.Equal(folder, started?.DataFolder);
+    }
+
+    [Fact]
     public void ADataFolderHasOneOwnerAtATimeAndMustBeWritable()
     {
         using var driver = new EngineDriver();
