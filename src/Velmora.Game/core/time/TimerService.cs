@@ -109,9 +109,10 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
 
     protected override void OnDestroyed() => GameManager.Existing?.onApplicationPause -= OnPause;
 
-    // How far the server's clock stepped since the last synchronisation, beyond the time that passed on the run's steady clock.
-    // A steady clock that stood still while the computer slept makes that time look like a step forward, where the device's
-    // clock, and so the game time, moved with the server's: a step forward counts only as far as the game time moves with it.
+    // How far the server's clock stepped since the last synchronisation, beyond the time that passed on the run's steady clock,
+    // as far as the game time moves with it now, either way. Where the device's clock stepped with the server's, the game time
+    // has moved already and what was due came due: a steady clock that stood still while the computer slept, or the clock of
+    // a computer that serves the game itself, set and put right. Moving what is due then would pay or cost that step twice.
     private TimeSpan? ServerStep(DateTime serverTime, double realTime, TimeSpan gameTimeMove)
     {
         if (serverTime - _lastSyncedServerTime - TimeSpan.FromSeconds(realTime - _lastSyncedRealTime) is not { } step)
@@ -119,7 +120,8 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
             return null;
         }
 
-        return step <= TimeSpan.Zero ? step : TimeSpan.FromTicks(Math.Clamp(gameTimeMove.Ticks, 0, step.Ticks));
+        var (least, most) = step < TimeSpan.Zero ? (step, TimeSpan.Zero) : (TimeSpan.Zero, step);
+        return TimeSpan.FromTicks(Math.Clamp(gameTimeMove.Ticks, least.Ticks, most.Ticks));
     }
 
     private IEnumerator KeepInSync()
