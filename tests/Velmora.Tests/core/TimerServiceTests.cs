@@ -159,11 +159,13 @@ public sealed class TimerServiceTests
 
     // The game's own server runs on the player's computer and keeps its clock, so setting that clock steps both at once. Set
     // back, the stall waits and catches up when the clock is put right; set ahead, it earns the hour early and then waits for
-    // it. Either way the hour is earned and counted down once.
+    // it. Either way the hour is earned and counted down once. The window's clock makes a pause of a jump forward.
     [Theory]
-    [InlineData(-60)]
-    [InlineData(60)]
-    public void AComputersClockThatItsServerKeepsIsSetAndPutRightAndPaysAndCostsNothing(int minutes)
+    [InlineData(-60, false)]
+    [InlineData(60, false)]
+    [InlineData(-60, true)]
+    [InlineData(60, true)]
+    public void AComputersClockThatItsServerKeepsIsSetAndPutRightAndPaysAndCostsNothing(int minutes, bool forwardIsAPause)
     {
         var (earned, boostLeft, cycle) = PlayAQuarterHour(game => game.Play(SetAndPutRight.TotalSeconds));
         var set = PlayAQuarterHour(game =>
@@ -177,10 +179,20 @@ public sealed class TimerServiceTests
         Assert.Equal(earned, set.Earned, tolerance: cycle);
         Assert.Equal(boostLeft.TotalSeconds, set.BoostLeft.TotalSeconds, tolerance: 1);
 
-        static void SetBoth(GameDriver game, TimeSpan shift)
+        void SetBoth(GameDriver game, TimeSpan shift)
         {
+            var pause = forwardIsAPause && shift > TimeSpan.Zero;
+            if (pause)
+            {
+                game.Pause();
+            }
+
             game.Clock.ShiftDate(shift);
             game.Server.ClockShift += shift;
+            if (pause)
+            {
+                game.Resume();
+            }
         }
     }
 
