@@ -225,6 +225,28 @@ public sealed class TimerServiceTests
         }
     }
 
+    // Served times that the game's own times could not follow into the calendar, at its end and before 1970, are no times at
+    // all: the clock and what is due stay as they were, as after a failed synchronisation.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AServedTimeOutsideTheCalendarIsNotTakenAndMovesNothing(int end)
+    {
+        using var game = GameDriver.StartQuiet();
+        game.GrantAutomatedBusiness(1);
+        DoubleCashService.Instance.AddDoubleCashHours(4);
+        var (boostLeft, since, offset) = (DoubleCashService.Instance.RemainTimeSpan, Time.Real, Timers.UtcNow - Time.DeviceUtcNow);
+
+        var edge = end > 0 ? DateTime.MaxValue - TimeSpan.FromHours(1) : FormatUtils.Epoch - TimeSpan.FromDays(1);
+        game.Server.ClockShift = edge - Timers.UtcNow;
+        game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+
+        Assert.Equal(offset.TotalSeconds, (Timers.UtcNow - Time.DeviceUtcNow).TotalSeconds, tolerance: 1);
+        var boostShouldHaveLeft = boostLeft - TimeSpan.FromSeconds(Time.Real - since);
+        Assert.Equal(boostShouldHaveLeft.TotalSeconds, DoubleCashService.Instance.RemainTimeSpan.TotalSeconds, tolerance: 1);
+        Assert.Equal(boostShouldHaveLeft.TotalSeconds, (game.Progress.DoubleCashEndTime - Timers.UtcNow).TotalSeconds, tolerance: 1);
+    }
+
     [Fact]
     public void TheClockIsTrustedForTenMinutesAndThenOnlyWithTheServersWord()
     {

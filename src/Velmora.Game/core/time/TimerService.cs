@@ -13,6 +13,9 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
     // Smaller steps are the noise of the network's delays.
     private static readonly TimeSpan SmallestStep = TimeSpan.FromSeconds(1);
 
+    // Where the game's times, which lie days ahead and years back, can follow a step of the served clock and stay in the calendar.
+    private static readonly long LatestServedTime = (long)(DateTime.MaxValue.AddYears(-1000) - FormatUtils.Epoch).TotalMilliseconds;
+
     private DateTime _currentLocalTime;
     private TimeSpan _serverOffset;
     private DateTime? _lastSyncedServerTime;
@@ -32,9 +35,18 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
     /// </summary>
     public event Action<TimeSpan>? OnServerClockStepped;
 
-    /// <summary>Takes a server time, in milliseconds since 1970, as a successful synchronisation.</summary>
-    public void RefreshServerTime(long utcTimeFromServer)
+    /// <summary>
+    /// Takes a server time, in milliseconds since 1970, as a successful synchronisation. A time before 1970, or one so late
+    /// that the game's times could not follow it, is not taken: it changes nothing, as a failed synchronisation does.
+    /// </summary>
+    public bool RefreshServerTime(long utcTimeFromServer)
     {
+        if (utcTimeFromServer < 0 || utcTimeFromServer > LatestServedTime)
+        {
+            Log.Warning($"[TimerService] The served time {utcTimeFromServer} is no time that the game can follow, and was not taken.");
+            return false;
+        }
+
         var (serverTime, realTime) = (FormatUtils.TimestampToDateTime(utcTimeFromServer), Time.Real);
         var offset = Time.DeviceUtcNow - serverTime;
         var step = ServerStep(serverTime, realTime, gameTimeMove: _serverOffset - offset);
@@ -46,14 +58,16 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
         {
             MoveDue(step.Value);
         }
+
+        return true;
     }
 
     /// <summary>Asks the server for its time. A failure changes nothing, and only the callback hears of it.</summary>
     public void SyncTimeFromServer(Action<bool>? onComplete = null) => Client.SyncTime(
         answer =>
         {
-            RefreshServerTime(answer.utc_time);
-            onComplete?.Invoke(true);
+            var taken = RefreshServerTime(answer.utc_time);
+            onComplete?.Invoke(taken);
         },
         _ => onComplete?.Invoke(false));
 
