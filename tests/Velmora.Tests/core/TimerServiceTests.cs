@@ -225,6 +225,36 @@ public sealed class TimerServiceTests
         }
     }
 
+    // The saved deadlines moved with the step, so a launch that rebuilds the countdowns from them, with the server still off,
+    // finds the times that they had left.
+    [Theory]
+    [InlineData(-60)]
+    [InlineData(60)]
+    public void ASavedDeadlineMovesWithTheStepAndALaunchFindsItsTimeLeft(int minutes)
+    {
+        using var game = GameDriver.StartQuiet();
+        game.UnlockAllAndRelaunch();
+        DoubleCashService.Instance.AddDoubleCashHours(4);
+        ShopService.Instance.CreateFreeBoxIfNotExist()!.Claim();
+        game.Step();
+        var (left, since) = (Countdowns(), game.Clock.GetTimestamp());
+
+        game.Server.ClockShift = TimeSpan.FromMinutes(minutes);
+        game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+        game.Relaunch();
+        game.Step();
+
+        var passed = game.Clock.GetElapsedTime(since).TotalSeconds;
+        Assert.All(left.Zip(Countdowns()), pair => Assert.Equal(pair.First - passed, pair.Second, tolerance: 1));
+
+        static double[] Countdowns() =>
+        [
+            DoubleCashService.Instance.RemainTimeSpan.TotalSeconds,
+            ShopService.Instance.CreateFreeBoxIfNotExist()!.RemainTimeSpan.TotalSeconds,
+            ShopService.Instance.CreateExchangeGalleryIfNotExist()!.RemainTimeSpan.TotalSeconds,
+        ];
+    }
+
     // Served times that the game's own times could not follow into the calendar, at its end and before 1970, are no times at
     // all: the clock and what is due stay as they were, as after a failed synchronisation.
     [Theory]
