@@ -5,6 +5,9 @@ public sealed class TimerServiceTests
     // The rows of one test run one after another, and share these.
     private static readonly Dictionary<Away, (double Earned, TimeSpan BoostLeft, double Cycle)> SteadyQuarterHours = [];
 
+    // Long enough for a stall to wait out an hour that it earned early.
+    private static readonly TimeSpan SetAndPutRight = TimeSpan.FromMinutes(70);
+
     private static TimerService Timers => TimerService.Instance;
 
     [Fact]
@@ -65,28 +68,38 @@ public sealed class TimerServiceTests
         static double DaysAheadOfDevice() => (Timers.UtcNow - Time.DeviceUtcNow).TotalDays;
     }
 
+    // A device's clock set back ten minutes over a pause restarts the game while the server's clock steps. Once both are put
+    // right, each run is held against one whose server keeps the true time.
     [Theory]
     [InlineData(-6)]
     [InlineData(6)]
-    public void AServersClockThatSteppedWhileARestartWasDueTakesNoTimeFromCyclesOrCountdownsAndPaysNoTimeAway(int hours)
+    public void AServersClockThatSteppedWhileARestartWasDueAndIsPutRightPaysNoTimeAwayAndMovesNoEarningsOrCountdowns(int hours)
     {
-        using var game = GameDriver.StartQuiet();
-        game.GrantAutomatedBusiness(1);
-        var cart = game.Widget(1).BusinessData!;
-        DoubleCashService.Instance.AddDoubleCashHours(4);
-        var boostLeft = DoubleCashService.Instance.RemainTimeSpan;
+        var (earned, boostLeft, cycle) = PlayAQuarterHour(game => Restart(game, 0));
+        var stepped = PlayAQuarterHour(game => Restart(game, hours));
 
-        game.Server.ClockShift = TimeSpan.FromHours(hours);
-        game.Pause();
-        game.Clock.ShiftDate(TimeSpan.FromMinutes(-10));
-        game.Resume();
-        game.WaitUntilRunning();
+        Assert.Equal(earned, stepped.Earned, tolerance: cycle);
+        Assert.Equal(boostLeft.TotalSeconds, stepped.BoostLeft.TotalSeconds, tolerance: 1);
 
-        Assert.Null(BusinessService.Instance.AwayReward);
-        Assert.Equal(boostLeft.TotalMinutes, DoubleCashService.Instance.RemainTimeSpan.TotalMinutes, 1);
-        Assert.Equal(boostLeft.TotalMinutes, (game.Progress.DoubleCashEndTime - Timers.UtcNow).TotalMinutes, 1);
-        var cash = game.Progress.Cash;
-        game.StepUntil(() => game.Progress.Cash > cash, seconds: cart.ProductionDuration + 1);
+        static void Restart(GameDriver game, int hours)
+        {
+            var tenMinutes = TimeSpan.FromMinutes(10);
+            game.Server.ClockShift = TimeSpan.FromHours(hours);
+            game.Pause();
+            game.Clock.ShiftDate(-tenMinutes);
+            game.Resume();
+            game.WaitUntilRunning();
+            Assert.Null(BusinessService.Instance.AwayReward);
+            Assert.Equal(
+                DoubleCashService.Instance.RemainTimeSpan.TotalSeconds,
+                (game.Progress.DoubleCashEndTime - Timers.UtcNow).TotalSeconds,
+                tolerance: 1);
+
+            game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+            game.Clock.ShiftDate(tenMinutes);
+            game.Server.ClockShift = TimeSpan.Zero;
+            game.Play(5 * TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+        }
     }
 
     public enum Away
@@ -144,6 +157,45 @@ public sealed class TimerServiceTests
         }
     }
 
+    // The game's own server runs on the player's computer and keeps its clock, so setting that clock steps both at once. Set
+    // back, the stall waits and catches up when the clock is put right; set ahead, it earns the hour early and then waits for
+    // it. Either way the hour is earned and counted down once. The window's clock makes a pause of a jump forward.
+    [Theory]
+    [InlineData(-60, false)]
+    [InlineData(60, false)]
+    [InlineData(-60, true)]
+    [InlineData(60, true)]
+    public void AComputersClockThatItsServerKeepsIsSetAndPutRightAndPaysAndCostsNothing(int minutes, bool forwardIsAPause)
+    {
+        var (earned, boostLeft, cycle) = PlayAQuarterHour(game => game.Play(SetAndPutRight.TotalSeconds));
+        var set = PlayAQuarterHour(game =>
+        {
+            SetBoth(game, TimeSpan.FromMinutes(minutes));
+            game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+            SetBoth(game, TimeSpan.FromMinutes(-minutes));
+            game.Play(SetAndPutRight.TotalSeconds - TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+        });
+
+        Assert.Equal(earned, set.Earned, tolerance: cycle);
+        Assert.Equal(boostLeft.TotalSeconds, set.BoostLeft.TotalSeconds, tolerance: 1);
+
+        void SetBoth(GameDriver game, TimeSpan shift)
+        {
+            var pause = forwardIsAPause && shift > TimeSpan.Zero;
+            if (pause)
+            {
+                game.Pause();
+            }
+
+            game.Clock.ShiftDate(shift);
+            game.Server.ClockShift += shift;
+            if (pause)
+            {
+                game.Resume();
+            }
+        }
+    }
+
     // A computer that sleeps may stop the steady clock, but not the device's or the server's.
     [Fact]
     public void AnHourThatTheSteadyClockMissesInASleepIsPaidAndCountedDownOnce()
@@ -171,6 +223,58 @@ public sealed class TimerServiceTests
 
             game.Play(2 * TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
         }
+    }
+
+    // The saved deadlines moved with the step, so a launch that rebuilds the countdowns from them, with the server still off,
+    // finds the times that they had left.
+    [Theory]
+    [InlineData(-60)]
+    [InlineData(60)]
+    public void ASavedDeadlineMovesWithTheStepAndALaunchFindsItsTimeLeft(int minutes)
+    {
+        using var game = GameDriver.StartQuiet();
+        game.UnlockAllAndRelaunch();
+        DoubleCashService.Instance.AddDoubleCashHours(4);
+        ShopService.Instance.CreateFreeBoxIfNotExist()!.Claim();
+        game.Step();
+        var (left, since) = (Countdowns(), game.Clock.GetTimestamp());
+
+        game.Server.ClockShift = TimeSpan.FromMinutes(minutes);
+        game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+        game.Relaunch();
+        game.Step();
+
+        var passed = game.Clock.GetElapsedTime(since).TotalSeconds;
+        Assert.All(left.Zip(Countdowns()), pair => Assert.Equal(pair.First - passed, pair.Second, tolerance: 1));
+
+        static double[] Countdowns() =>
+        [
+            DoubleCashService.Instance.RemainTimeSpan.TotalSeconds,
+            ShopService.Instance.CreateFreeBoxIfNotExist()!.RemainTimeSpan.TotalSeconds,
+            ShopService.Instance.CreateExchangeGalleryIfNotExist()!.RemainTimeSpan.TotalSeconds,
+        ];
+    }
+
+    // Served times that the game's own times could not follow into the calendar, at its end and before 1970, are no times at
+    // all: the clock and what is due stay as they were, as after a failed synchronisation.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AServedTimeOutsideTheCalendarIsNotTakenAndMovesNothing(int end)
+    {
+        using var game = GameDriver.StartQuiet();
+        game.GrantAutomatedBusiness(1);
+        DoubleCashService.Instance.AddDoubleCashHours(4);
+        var (boostLeft, since, offset) = (DoubleCashService.Instance.RemainTimeSpan, Time.Real, Timers.UtcNow - Time.DeviceUtcNow);
+
+        var edge = end > 0 ? DateTime.MaxValue - TimeSpan.FromHours(1) : FormatUtils.Epoch - TimeSpan.FromDays(1);
+        game.Server.ClockShift = edge - Timers.UtcNow;
+        game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
+
+        Assert.Equal(offset.TotalSeconds, (Timers.UtcNow - Time.DeviceUtcNow).TotalSeconds, tolerance: 1);
+        var boostShouldHaveLeft = boostLeft - TimeSpan.FromSeconds(Time.Real - since);
+        Assert.Equal(boostShouldHaveLeft.TotalSeconds, DoubleCashService.Instance.RemainTimeSpan.TotalSeconds, tolerance: 1);
+        Assert.Equal(boostShouldHaveLeft.TotalSeconds, (game.Progress.DoubleCashEndTime - Timers.UtcNow).TotalSeconds, tolerance: 1);
     }
 
     [Fact]

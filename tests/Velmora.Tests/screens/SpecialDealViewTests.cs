@@ -43,24 +43,30 @@ public sealed class SpecialDealViewTests : IDisposable
         Assert.Equal((DealCoins, false), (_game.UserData.Coins, _game.Shows<SpecialDealButton>()));
     }
 
-    // The server's clock, in minutes against the true time, over two periodic synchronisations.
+    // The server's clock, in minutes against the true time, over two periodic synchronisations: the dialog is open over the
+    // step, and the button shows over the correction.
     [Theory]
     [InlineData(-60, 0)]
     [InlineData(60, 0)]
     public void TheCountdownKeepsItsTimeWhenTheServersClockStepsAndIsPutRight(int first, int second)
     {
-        var left = Shown(_game.View<SpecialDealDialog>());
-        foreach (var minutes in new[] { first, second })
+        var (left, since) = (Shown(_game.View<SpecialDealDialog>()), Time.Real);
+        TimeSpan Expected() => left - TimeSpan.FromSeconds(Time.Real - since);
+
+        Sync(first);
+        Assert.Equal(Expected().TotalSeconds, Shown(_game.View<SpecialDealDialog>()).TotalSeconds, tolerance: 1);
+        _game.ClickAndSettle(_game.ButtonOf<SpecialDealDialog>("CloseButton"));
+        Assert.False(_game.Shows<SpecialDealDialog>());
+        Assert.Equal(Expected().TotalSeconds, Shown(_game.View<SpecialDealButton>()).TotalSeconds, tolerance: 1);
+
+        Sync(second);
+        Assert.Equal(Expected().TotalSeconds, Shown(_game.View<SpecialDealButton>()).TotalSeconds, tolerance: 1);
+
+        void Sync(int minutes)
         {
             _game.Server.ClockShift = TimeSpan.FromMinutes(minutes);
             _game.Play(TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS);
         }
-
-        var expected = left.TotalSeconds - 2 * TimerService.SYNC_SERVER_TIME_INTERVAL_IN_SECONDS;
-        Assert.Equal(expected, Shown(_game.View<SpecialDealDialog>()).TotalSeconds, tolerance: 1);
-        _game.ClickAndSettle(_game.ButtonOf<SpecialDealDialog>("CloseButton"));
-        Assert.False(_game.Shows<SpecialDealDialog>());
-        Assert.Equal(expected, Shown(_game.View<SpecialDealButton>()).TotalSeconds, tolerance: 1);
     }
 
     [Theory]

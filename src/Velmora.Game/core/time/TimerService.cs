@@ -13,6 +13,9 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
     // Smaller steps are the noise of the network's delays.
     private static readonly TimeSpan SmallestStep = TimeSpan.FromSeconds(1);
 
+    // Where the game's times, which lie days ahead and years back, can follow a step of the served clock and stay in the calendar.
+    private static readonly long LatestServedTime = (long)(DateTime.MaxValue.AddYears(-1000) - FormatUtils.Epoch).TotalMilliseconds;
+
     private DateTime _currentLocalTime;
     private TimeSpan _serverOffset;
     private DateTime? _lastSyncedServerTime;
@@ -32,9 +35,18 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
     /// </summary>
     public event Action<TimeSpan>? OnServerClockStepped;
 
-    /// <summary>Takes a server time, in milliseconds since 1970, as a successful synchronisation.</summary>
-    public void RefreshServerTime(long utcTimeFromServer)
+    /// <summary>
+    /// Takes a server time, in milliseconds since 1970, as a successful synchronisation. A time before 1970, or one so late
+    /// that the game's times could not follow it, is not taken: it changes nothing, as a failed synchronisation does.
+    /// </summary>
+    public bool RefreshServerTime(long utcTimeFromServer)
     {
+        if (utcTimeFromServer < 0 || utcTimeFromServer > LatestServedTime)
+        {
+            Log.Warning($"[TimerService] The served time {utcTimeFromServer} is no time that the game can follow, and was not taken.");
+            return false;
+        }
+
         var (serverTime, realTime) = (FormatUtils.TimestampToDateTime(utcTimeFromServer), Time.Real);
         var offset = Time.DeviceUtcNow - serverTime;
         var step = ServerStep(serverTime, realTime, gameTimeMove: _serverOffset - offset);
@@ -46,14 +58,16 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
         {
             MoveDue(step.Value);
         }
+
+        return true;
     }
 
     /// <summary>Asks the server for its time. A failure changes nothing, and only the callback hears of it.</summary>
     public void SyncTimeFromServer(Action<bool>? onComplete = null) => Client.SyncTime(
         answer =>
         {
-            RefreshServerTime(answer.utc_time);
-            onComplete?.Invoke(true);
+            var taken = RefreshServerTime(answer.utc_time);
+            onComplete?.Invoke(taken);
         },
         _ => onComplete?.Invoke(false));
 
@@ -109,9 +123,10 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
 
     protected override void OnDestroyed() => GameManager.Existing?.onApplicationPause -= OnPause;
 
-    // How far the server's clock stepped since the last synchronisation, beyond the time that passed on the run's steady clock.
-    // A steady clock that stood still while the computer slept makes that time look like a step forward, where the device's
-    // clock, and so the game time, moved with the server's: a step forward counts only as far as the game time moves with it.
+    // How far the server's clock stepped since the last synchronisation, beyond the time that passed on the run's steady clock,
+    // as far as the game time moves with it now, either way. Where the device's clock stepped with the server's, the game time
+    // has moved already and what was due came due: a steady clock that stood still while the computer slept, or the clock of
+    // a computer that serves the game itself, set and put right. Moving what is due then would pay or cost that step twice.
     private TimeSpan? ServerStep(DateTime serverTime, double realTime, TimeSpan gameTimeMove)
     {
         if (serverTime - _lastSyncedServerTime - TimeSpan.FromSeconds(realTime - _lastSyncedRealTime) is not { } step)
@@ -119,7 +134,8 @@ public sealed partial class TimerService : MonoSingleton<TimerService>
             return null;
         }
 
-        return step <= TimeSpan.Zero ? step : TimeSpan.FromTicks(Math.Clamp(gameTimeMove.Ticks, 0, step.Ticks));
+        var (least, most) = step < TimeSpan.Zero ? (step, TimeSpan.Zero) : (TimeSpan.Zero, step);
+        return TimeSpan.FromTicks(Math.Clamp(gameTimeMove.Ticks, least.Ticks, most.Ticks));
     }
 
     private IEnumerator KeepInSync()
