@@ -52,13 +52,23 @@ public class WindowsBuildTests
 
         using (var first = Visit())
         {
-            using var windowsFrame = display.Capture();
+            // Read back, the frame says much of what the game says, whether or not a guide has opened yet; a reading of the
+            // Linux frame shows what to expect. The map may take clicks a frame or two before a slow Wine has shown it.
+            var linux = Ocr.Found(shown, linuxFrame);
+            List<string> windows = [];
+            SKBitmap? windowsFrame = null;
+            SpinWait.SpinUntil(() =>
+            {
+                windowsFrame?.Dispose();
+                windowsFrame = display.Capture();
+                windows = Ocr.Found(shown, windowsFrame);
+                return windows.Count >= 5;
+            }, ChildProcess.Patience);
+
             // Kept with the test results, for a person to compare.
             EngineDriver.WritePng(linuxFrame, Path.Combine(Results, "linux.png"));
-            EngineDriver.WritePng(windowsFrame, Path.Combine(Results, "windows.png"));
-            // Read back, the frame says much of what the game says, whether or not a guide has opened yet; a reading of the
-            // Linux frame shows what to expect.
-            var (linux, windows) = (Ocr.Found(shown, linuxFrame), Ocr.Found(shown, windowsFrame));
+            EngineDriver.WritePng(windowsFrame!, Path.Combine(Results, "windows.png"));
+            windowsFrame!.Dispose();
             Assert.True(windows.Count >= 5,
                 $"Of \"{string.Join(' ', shown)}\" the Windows build shows \"{string.Join(' ', windows)}\", Linux \"{string.Join(' ', linux)}\".");
 
