@@ -53,6 +53,8 @@ public class WindowTests
     [InlineData("--opengl", 1000, 1000)]
     [InlineData("--opengl", 1010, 1000)]
     [InlineData("--opengl", 556, 990)]
+    [InlineData("--opengl", 777, 913)]
+    [InlineData("--opengl", 1400, 1100)]
     [InlineData("--no-opengl", 1000, 1000)]
     public void TheBarsStayPlainBesideABusyPictureWhoseEdgeFallsBetweenPixels(string option, int width, int height)
     {
@@ -93,6 +95,21 @@ public class WindowTests
 
         Assert.True(specks == 0, $"{specks} pixels beside the picture are not the bars' colour, {changes} changes of its edge in.");
         Assert.True(changes >= EdgeChanges, $"The edge changed only {changes} times.");
+    }
+
+    /// <summary>
+    /// The picture keeps the pixels it covers whole and leaves the bar those it covers in part, counting as whole an edge that
+    /// the scale's rounding alone puts a little short of a pixel's.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, 1000, 218, 0, 780, 1000)]
+    [InlineData(448, 797, 0, 0, 448, 796)]
+    [InlineData(556, 990, 0, 0, 556, 988)]
+    [InlineData(777, 913, 131, 0, 644, 913)]
+    [InlineData(1400, 1100, 390, 0, 1008, 1100)]
+    public void ThePictureIsCutToThePixelsItCoversWhole(int width, int height, int left, int top, int right, int bottom)
+    {
+        Assert.Equal(new SKRectI(left, top, right, bottom), new Letterbox(new SKSizeI(width, height)).Pixels);
     }
 
     [LinuxTheory]
