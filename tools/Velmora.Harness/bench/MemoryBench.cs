@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Velmora.Desktop;
+
+namespace Velmora.Harness;
+
+/// <summary>
+/// A game left open, its frames played back to back on the virtual clock and drawn in the window, with the process's resident
+/// memory read as they go. An idle game stays open for days, so what it holds must level off: over the second half of the run
+/// it may move by a few megabytes at most.
+/// </summary>
+public static class MemoryBench
+{
+    /// <summary>Half an hour of frames: the first half fills the caches, the second shows whether anything still grows.</summary>
+    public const int DefaultFrames = 30 * 60 * EngineDriver.FrameRate;
+
+    /// <summary>A day of frames, which takes hours on a fast machine.</summary>
+    public const int DayOfFrames = 24 * 60 * 60 * EngineDriver.FrameRate;
+
+    private const int Samples = 40;
+    private const double MostSpread = 4;
+    private const double Megabyte = 1 << 20;
+
+    public static void Measure(DesktopWindow window, BusySave save, BenchReport report, int frames)
+    {
+        using (var game = new GameDriver(new DriverOptions { Guides = true }))
+        {
+            game.Run.Library.PreparesArt = true;
+            game.WaitUntilRunning();
+            Measure("a new game's first screen", window, game, report, frames);
+        }
+
+        using (var game = save.Open())
+        {
+            Measure("the busy map, left alone", window, game, report, frames);
+        }
+    }
+
+    private static void Measure(string scene, DesktopWindow window, GameDriver game, BenchReport report, int frames)
+    {
+        game.RunFrame = run => run.Step(() => window.Draw(run));
+        var (watch, resident, played) = (Stopwatch.StartNew(), new List<double>(), 0);
+        for (var sample = 0; sample <= Samples; sample++)
+        {
+            var due = (int)((long)frames * sample / Samples);
+            game.Step(due - played);
+            played = due;
+            resident.Add(Environment.WorkingSet / Megabyte);
+
+            // The driver keeps what was logged, which a long run must not count.
+            game.ForgetHistory();
+            report.AddDetail($"after {played:N0} frames, {watch.Elapsed.TotalMinutes:0.0} min", resident[^1], "MB");
+        }
+
+        var lastHalf = resident[(Samples / 2)..];
+        report.Add(
+            $"Resident memory, {scene}: {resident[0]:0}, {resident[Samples / 2]:0} and {resident[^1]:0} MB over {frames:N0} frames "
+            + $"in {watch.Elapsed.TotalMinutes:0} min; spread over the last half",
+            lastHalf.Max() - lastHalf.Min(), "MB", limit: MostSpread);
+    }
+}
