@@ -16,7 +16,13 @@ public static class MemoryBench
     /// <summary>A day of frames, which takes hours on a fast machine.</summary>
     public const int DayOfFrames = 24 * 60 * 60 * EngineDriver.FrameRate;
 
-    private const int Samples = 40;
+    /// <summary>
+    /// The run is cut into parts, each of which counts the least memory read in it: the managed heap takes and gives back
+    /// memory in blocks of four megabytes as it goes, and only memory that stays held should count.
+    /// </summary>
+    private const int Parts = 40;
+
+    private const int FramesPerReading = 100;
     private const double MostSpread = 4;
     private const double Megabyte = 1 << 20;
 
@@ -38,23 +44,31 @@ public static class MemoryBench
     private static void Measure(string scene, DesktopWindow window, GameDriver game, BenchReport report, int frames)
     {
         game.RunFrame = run => run.Step(() => window.Draw(run));
-        var (watch, resident, played) = (Stopwatch.StartNew(), new List<double>(), 0);
-        for (var sample = 0; sample <= Samples; sample++)
+        var (watch, floors, peaks, played) = (Stopwatch.StartNew(), new List<double>(), new List<double>(), 0);
+        for (var part = 1; part <= Parts; part++)
         {
-            var due = (int)((long)frames * sample / Samples);
-            game.Step(due - played);
-            played = due;
-            resident.Add(Environment.WorkingSet / Megabyte);
+            var (floor, peak) = (double.MaxValue, 0.0);
+            for (var end = (int)((long)frames * part / Parts); played < end; played++)
+            {
+                game.Step();
+                if (played % FramesPerReading == 0)
+                {
+                    var resident = Environment.WorkingSet / Megabyte;
+                    (floor, peak) = (Math.Min(floor, resident), Math.Max(peak, resident));
+                }
+            }
 
             // The driver keeps what was logged, which a long run must not count.
             game.ForgetHistory();
-            report.AddDetail($"after {played:N0} frames, {watch.Elapsed.TotalMinutes:0.0} min", resident[^1], "MB");
+            (floors, peaks) = ([.. floors, floor], [.. peaks, peak]);
+            report.AddDetail($"least after {played:N0} frames, {watch.Elapsed.TotalMinutes:0.0} min (most {peak:0.0} MB)", floor, "MB");
         }
 
-        var lastHalf = resident[(Samples / 2)..];
+        var lastHalf = floors[(Parts / 2)..];
         report.Add(
-            $"Resident memory, {scene}: {resident[0]:0}, {resident[Samples / 2]:0} and {resident[^1]:0} MB over {frames:N0} frames "
+            $"Resident memory, {scene}: {floors[0]:0}, {floors[(Parts / 2) - 1]:0} and {floors[^1]:0} MB over {frames:N0} frames "
             + $"in {watch.Elapsed.TotalMinutes:0} min; spread over the last half",
             lastHalf.Max() - lastHalf.Min(), "MB", limit: MostSpread);
+        report.AddDetail("Highest over the last half", peaks[(Parts / 2)..].Max(), "MB");
     }
 }
