@@ -6,7 +6,7 @@ namespace Velmora.Engine;
 /// Keeps the C library's heap from growing while the game sits open, where that library is glibc's; elsewhere this does nothing.
 /// Rasters of every size come and go as texts change and poses are made and let go. glibc maps a large block apart, and gives it
 /// back when it is freed, only above a threshold that it raises to the size of each such block freed: once a window-sized
-/// raster went, every raster below two megabytes was cut from the heap, and the holes that they left between those that stayed
+/// raster went, every raster smaller than it was cut from the heap, and the holes that they left between those that stayed
 /// were never given back. An idle game so held a few more megabytes every few minutes, free to the allocator but not to the
 /// system.
 /// </summary>
@@ -24,9 +24,6 @@ internal static class NativeHeap
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int SetOption(int option, int value);
-
-    /// <summary>Whether this does anything here.</summary>
-    public static bool IsManaged => Glibc != null;
 
     /// <summary>Fixes the threshold above which a block is mapped apart, so that it no longer rises. Enough once a process.</summary>
     public static void KeepLargeBlocksApart() => Glibc?.SetOption(MmapThreshold, MappedApartFrom);

@@ -60,7 +60,8 @@ public static class MemoryBench
 
             // The driver keeps what was logged, which a long run must not count.
             game.ForgetHistory();
-            (floors, peaks) = ([.. floors, floor], [.. peaks, peak]);
+            floors.Add(floor);
+            peaks.Add(peak);
             report.AddDetail($"least after {played:N0} frames, {watch.Elapsed.TotalMinutes:0.0} min (most {peak:0.0} MB)", floor, "MB");
         }
 
