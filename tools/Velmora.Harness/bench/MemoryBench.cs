@@ -18,9 +18,10 @@ public static class MemoryBench
 
     /// <summary>
     /// The run is cut into parts, each of which counts the least memory read in it: the managed heap takes and gives back
-    /// memory in blocks of four megabytes as it goes, and only memory that stays held should count.
+    /// memory in blocks of four megabytes, some of them held for a few minutes of frames, and only memory that stays held
+    /// should count.
     /// </summary>
-    private const int Parts = 40;
+    private const int Parts = 20;
 
     private const int FramesPerReading = 100;
     private const double MostSpread = 4;
