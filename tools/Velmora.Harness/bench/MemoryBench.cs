@@ -6,7 +6,7 @@ namespace Velmora.Harness;
 /// <summary>
 /// A game left open, its frames played back to back on the virtual clock and drawn in the window, with the process's resident
 /// memory read as they go. An idle game stays open for days, so what it holds must level off: over the second half of the run
-/// it may move by a few megabytes at most.
+/// it may rise by a few megabytes at most.
 /// </summary>
 public static class MemoryBench
 {
@@ -24,7 +24,7 @@ public static class MemoryBench
     private const int Parts = 20;
 
     private const int FramesPerReading = 100;
-    private const double MostSpread = 4;
+    private const double MostRise = 4;
     private const double Megabyte = 1 << 20;
 
     public static void Measure(DesktopWindow window, BusySave save, BenchReport report, int frames)
@@ -66,11 +66,13 @@ public static class MemoryBench
             report.AddDetail($"least after {played:N0} frames, {watch.Elapsed.TotalMinutes:0.0} min (most {peak:0.0} MB)", floor, "MB");
         }
 
+        // Memory given back is no growth: what counts is the most that the least memory rose from any point of the last half.
         var lastHalf = floors[(Parts / 2)..];
+        var rise = lastHalf.Select((floor, part) => floor - lastHalf[..(part + 1)].Min()).Max();
         report.Add(
             $"Resident memory, {scene}: {floors[0]:0}, {floors[(Parts / 2) - 1]:0} and {floors[^1]:0} MB over {frames:N0} frames "
-            + $"in {watch.Elapsed.TotalMinutes:0} min; spread over the last half",
-            lastHalf.Max() - lastHalf.Min(), "MB", limit: MostSpread);
+            + $"in {watch.Elapsed.TotalMinutes:0} min; rise over the last half",
+            rise, "MB", limit: MostRise);
         report.AddDetail("Highest over the last half", peaks[(Parts / 2)..].Max(), "MB");
     }
 }
