@@ -14,12 +14,18 @@ internal sealed class Renderer : IDisposable
     /// <summary>Device pixels around a changed area for smoothed edges and for pictures snapped to the pixel grid.</summary>
     internal const int Margin = 2;
 
+    /// <summary>Frames between two hand-backs of the allocator's free pages (see <see cref="NativeHeap"/>): ten seconds.</summary>
+    private const int FramesPerGiveBack = 300;
+
     private readonly Painter _painter = new();
     private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
     private readonly ScreenChanges _changes = new();
     private readonly List<DrawItem> _inArea = [];
     private readonly List<SKRectI> _painted = [];
     private readonly KeptLayers _layers = new();
+    private long _givenBack;
+
+    static Renderer() => NativeHeap.KeepLargeBlocksApart();
 
     public DrawingReport Report { get; } = new();
 
@@ -66,6 +72,12 @@ internal sealed class Renderer : IDisposable
             canvas.RestoreToCount(depth);
         }
 
+        if (Time.Frame - _givenBack >= FramesPerGiveBack)
+        {
+            _givenBack = Time.Frame;
+            NativeHeap.GiveBack();
+        }
+
         return _painted;
     }
 
@@ -75,6 +87,7 @@ internal sealed class Renderer : IDisposable
         _painter.Rasters.ReleaseUnused();
         _painter.Placed.Clear();
         _layers.Dispose();
+        NativeHeap.GiveBack();
     }
 
     public void Dispose()

@@ -8,24 +8,34 @@ public sealed class BenchCommand : Command
 {
     private const string Dialogs = "dialogs";
     private const string Frames = "frames";
+    private const string Memory = "memory";
     private const string Program = "program";
 
     private readonly Option<string[]> _only = new("--only") { Description = "Measure only this; may be repeated." };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Also list every dialog and every start." };
 
+    private readonly Option<int> _memoryFrames = new("--memory-frames")
+    {
+        Description = $"How many frames each scene plays while its memory is watched; a day is {MemoryBench.DayOfFrames}.",
+        HelpName = "N",
+        DefaultValueFactory = _ => MemoryBench.DefaultFrames,
+    };
+
     public BenchCommand() : base("bench", "Measure frames, dialogs, start-up and memory against their targets. Needs Xvfb and xdotool.")
     {
-        Add(_only.AcceptOnlyFromAmong(Dialogs, Frames, Program));
+        Add(_only.AcceptOnlyFromAmong(Dialogs, Frames, Memory, Program));
         Add(_verbose);
+        Add(_memoryFrames);
         SetAction(line =>
         {
             var report = new BenchReport(line.GetValue(_verbose));
-            Measure(line.GetValue(_only) is { Length: > 0 } only ? only : [Dialogs, Frames, Program], report);
+            var wanted = line.GetValue(_only) is { Length: > 0 } only ? only : [Dialogs, Frames, Memory, Program];
+            Measure(wanted, report, line.GetValue(_memoryFrames));
             return report.Misses == 0 ? 0 : 1;
         });
     }
 
-    private static void Measure(string[] wanted, BenchReport report)
+    private static void Measure(string[] wanted, BenchReport report, int memoryFrames)
     {
         using var display = new BenchDisplay();
         using var save = new BusySave();
@@ -46,6 +56,11 @@ public sealed class BenchCommand : Command
             if (wanted.Contains(Frames))
             {
                 FrameBench.Measure(window, save, report);
+            }
+
+            if (wanted.Contains(Memory))
+            {
+                MemoryBench.Measure(window, save, report, memoryFrames);
             }
         }
 
