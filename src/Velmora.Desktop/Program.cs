@@ -10,6 +10,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         ParentConsole.Attach();
+        NativeHeap.KeepLargeBlocksApart();
         return LaunchOptions.Parse(arguments, Launch);
     }
 

@@ -10,12 +10,20 @@ namespace Velmora.Engine;
 /// were never given back. An idle game so held a few more megabytes every few minutes, free to the allocator but not to the
 /// system.
 /// </summary>
-internal static class NativeHeap
+public static class NativeHeap
 {
     /// <summary>glibc's own first threshold: a raster of about 180 by 180 pixels or more is mapped apart.</summary>
     private const int MappedApartFrom = 128 * 1024;
 
     private const int MmapThreshold = -3;
+
+    private const int ArenaMax = -8;
+
+    /// <summary>
+    /// Threads share two arenas at most. Under load the pool starts threads that each take an arena of their own and leave it
+    /// holding free pieces smaller than a page, which no hand-back returns; in two arenas, what one thread frees the next one takes.
+    /// </summary>
+    private const int MostArenas = 2;
 
     private static readonly Functions? Glibc = Find();
 
@@ -25,8 +33,15 @@ internal static class NativeHeap
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int SetOption(int option, int value);
 
-    /// <summary>Fixes the threshold above which a block is mapped apart, so that it no longer rises. Enough once a process.</summary>
-    public static void KeepLargeBlocksApart() => Glibc?.SetOption(MmapThreshold, MappedApartFrom);
+    /// <summary>
+    /// Fixes the threshold above which a block is mapped apart, so that it no longer rises, and bounds the arenas. Enough once a
+    /// process, and best before its threads start: an arena already made stays.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        Glibc?.SetOption(MmapThreshold, MappedApartFrom);
+        Glibc?.SetOption(ArenaMax, MostArenas);
+    }
 
     /// <summary>Returns the whole free pages of every arena to the system: they read as zero when next used.</summary>
     public static void GiveBack() => Glibc?.Trim(0);
