@@ -2,6 +2,14 @@ namespace Velmora.Engine;
 
 public sealed partial class Run
 {
+    /// <summary>
+    /// Seconds of frames between two full collections. Each Skia object takes one of the runtime's weak handles, which goes back
+    /// only once a collection finds the object's wrapper dead, and a wrapper that outlived a couple of collections is found dead
+    /// only by a full one. A game left open allocates too little for the runtime ever to make one of its own: the handles and the
+    /// dead wrappers piled up by several megabytes an hour. The collection runs in the background, beside the frames.
+    /// </summary>
+    private const int SecondsPerFullCollection = 5 * 60;
+
     private readonly HashSet<object> _pauseReasons = [];
     private readonly Queue<Component> _awaitingStart = new();
 
@@ -45,6 +53,11 @@ public sealed partial class Run
         if (Clock.Frame % TargetFrameRate == 0)
         {
             Preferences.SaveIfChanged();
+        }
+
+        if (Clock.Frame % (SecondsPerFullCollection * TargetFrameRate) == 0)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 

@@ -23,21 +23,26 @@ public static class MemoryBench
     /// </summary>
     private const int Parts = 20;
 
+    public const string FirstScreen = "first-screen";
+    public const string BusyMap = "busy-map";
+
     private const int FramesPerReading = 100;
     private const double MostRise = 4;
     private const double Megabyte = 1 << 20;
 
-    public static void Measure(DesktopWindow window, BusySave save, BenchReport report, int frames)
+    public static void Measure(DesktopWindow window, BusySave save, BenchReport report, int frames, IReadOnlyCollection<string> scenes)
     {
-        using (var game = new GameDriver(new DriverOptions { Guides = true }))
+        if (scenes.Contains(FirstScreen))
         {
+            using var game = new GameDriver(new DriverOptions { Guides = true });
             game.Run.Library.PreparesArt = true;
             game.WaitUntilRunning();
             Measure("a new game's first screen", window, game, report, frames);
         }
 
-        using (var game = save.Open())
+        if (scenes.Contains(BusyMap))
         {
+            using var game = save.Open();
             Measure("the busy map, left alone", window, game, report, frames);
         }
     }

@@ -21,21 +21,28 @@ public sealed class BenchCommand : Command
         DefaultValueFactory = _ => MemoryBench.DefaultFrames,
     };
 
+    private readonly Option<string[]> _memoryScenes = new("--memory-scene")
+    {
+        Description = "Watch only this scene's memory; may be repeated. A long run of each can go in a process of its own.",
+    };
+
     public BenchCommand() : base("bench", "Measure frames, dialogs, start-up and memory against their targets. Needs Xvfb and xdotool.")
     {
         Add(_only.AcceptOnlyFromAmong(Dialogs, Frames, Memory, Program));
         Add(_verbose);
         Add(_memoryFrames);
+        Add(_memoryScenes.AcceptOnlyFromAmong(MemoryBench.FirstScreen, MemoryBench.BusyMap));
         SetAction(line =>
         {
             var report = new BenchReport(line.GetValue(_verbose));
             var wanted = line.GetValue(_only) is { Length: > 0 } only ? only : [Dialogs, Frames, Memory, Program];
-            Measure(wanted, report, line.GetValue(_memoryFrames));
+            var scenes = line.GetValue(_memoryScenes) is { Length: > 0 } named ? named : [MemoryBench.FirstScreen, MemoryBench.BusyMap];
+            Measure(wanted, report, line.GetValue(_memoryFrames), scenes);
             return report.Misses == 0 ? 0 : 1;
         });
     }
 
-    private static void Measure(string[] wanted, BenchReport report, int memoryFrames)
+    private static void Measure(string[] wanted, BenchReport report, int memoryFrames, string[] memoryScenes)
     {
         using var display = new BenchDisplay();
         using var save = new BusySave();
@@ -60,7 +67,7 @@ public sealed class BenchCommand : Command
 
             if (wanted.Contains(Memory))
             {
-                MemoryBench.Measure(window, save, report, memoryFrames);
+                MemoryBench.Measure(window, save, report, memoryFrames, memoryScenes);
             }
         }
 
