@@ -3,10 +3,11 @@ namespace Velmora.Engine;
 public sealed partial class Run
 {
     /// <summary>
-    /// Seconds of frames between two full collections. Each Skia object takes one of the runtime's weak handles, which goes back
-    /// only once a collection finds the object's wrapper dead, and a wrapper that outlived a couple of collections is found dead
-    /// only by a full one. A game left open allocates too little for the runtime ever to make one of its own: the handles and the
-    /// dead wrappers piled up by several megabytes an hour. The collection runs in the background, beside the frames.
+    /// Seconds of frames between two full collections. Skia's images, surfaces, canvases and fonts each take one of the runtime's
+    /// weak handles, which goes back only once a collection finds the wrapper dead, and a wrapper that outlived a couple of
+    /// collections is found dead only by a full one. A game left open allocates too little for the runtime to make one of its own
+    /// for hours: the handles and the dead wrappers piled up by several megabytes an hour. The collection runs in the
+    /// background, beside the frames.
     /// </summary>
     private const int SecondsPerFullCollection = 5 * 60;
 

@@ -16,15 +16,17 @@ public static class MemoryBench
     /// <summary>A day of frames, which takes hours on a fast machine.</summary>
     public const int DayOfFrames = 24 * 60 * 60 * EngineDriver.FrameRate;
 
+    public const string FirstScreen = "first-screen";
+    public const string BusyMap = "busy-map";
+
+    public static readonly string[] Scenes = [FirstScreen, BusyMap];
+
     /// <summary>
     /// The run is cut into parts, each of which counts the least memory read in it: the managed heap takes and gives back
     /// memory in blocks of four megabytes, some of them held for a few minutes of frames, and only memory that stays held
     /// should count.
     /// </summary>
     private const int Parts = 20;
-
-    public const string FirstScreen = "first-screen";
-    public const string BusyMap = "busy-map";
 
     private const int FramesPerReading = 100;
     private const double MostRise = 4;
@@ -51,6 +53,7 @@ public static class MemoryBench
     {
         game.RunFrame = run => run.Step(() => window.Draw(run));
         var (watch, floors, peaks, played) = (Stopwatch.StartNew(), new List<double>(), new List<double>(), 0);
+        var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         for (var part = 1; part <= Parts; part++)
         {
             var (floor, peak) = (double.MaxValue, 0.0);
@@ -79,5 +82,6 @@ public static class MemoryBench
             + $"in {watch.Elapsed.TotalMinutes:0} min; rise over the last half",
             rise, "MB", limit: MostRise);
         report.AddDetail("Highest over the last half", peaks[(Parts / 2)..].Max(), "MB");
+        report.AddDetail("Full collections", GC.CollectionCount(GC.MaxGeneration) - fullCollections, "");
     }
 }

@@ -31,12 +31,12 @@ public sealed class BenchCommand : Command
         Add(_only.AcceptOnlyFromAmong(Dialogs, Frames, Memory, Program));
         Add(_verbose);
         Add(_memoryFrames);
-        Add(_memoryScenes.AcceptOnlyFromAmong(MemoryBench.FirstScreen, MemoryBench.BusyMap));
+        Add(_memoryScenes.AcceptOnlyFromAmong(MemoryBench.Scenes));
         SetAction(line =>
         {
             var report = new BenchReport(line.GetValue(_verbose));
             var wanted = line.GetValue(_only) is { Length: > 0 } only ? only : [Dialogs, Frames, Memory, Program];
-            var scenes = line.GetValue(_memoryScenes) is { Length: > 0 } named ? named : [MemoryBench.FirstScreen, MemoryBench.BusyMap];
+            var scenes = line.GetValue(_memoryScenes) is { Length: > 0 } named ? named : MemoryBench.Scenes;
             Measure(wanted, report, line.GetValue(_memoryFrames), scenes);
             return report.Misses == 0 ? 0 : 1;
         });
