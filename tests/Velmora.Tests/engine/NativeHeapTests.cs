@@ -19,6 +19,9 @@ public sealed class NativeHeapTests : EngineTest
 
     private const float Scale = 0.25f;
 
+    /// <summary>About 45 MB of rasters of a few hundred kilobytes: more than the free pieces that a test run leaves in the heap.</summary>
+    private const int RastersBeyondFreePieces = 128;
+
     /// <summary>glibc's mark of a block mapped apart, in the low bits of its size.</summary>
     private const long MappedApart = 2;
 
@@ -32,12 +35,21 @@ public sealed class NativeHeapTests : EngineTest
 
         // Freeing a block mapped apart would otherwise raise the threshold to its size, and smaller rasters would share the heap.
         new SKBitmap(Screen.Width, Screen.Height).Dispose();
-        using var raster = new SKBitmap(300, 300);
 
-        // The allocator marks a block mapped apart in the word before it, which holds the block's size.
-        var size = Marshal.ReadInt64(raster.GetPixels(), -sizeof(long));
+        // A block above the threshold is still cut from a free piece of the heap that fits it, such as other tests leave, so
+        // enough rasters are made to use those up.
+        var rasters = Enumerable.Range(0, RastersBeyondFreePieces).Select(_ => new SKBitmap(300, 300)).ToList();
+        try
+        {
+            // The allocator marks a block mapped apart in the word before it, which holds the block's size.
+            var mapped = rasters.Count(raster => (Marshal.ReadInt64(raster.GetPixels(), -sizeof(long)) & MappedApart) != 0);
 
-        Assert.True((size & MappedApart) != 0, $"The raster's {raster.ByteCount / Kilobyte} KB were cut from the heap.");
+            Assert.True(mapped > 0, $"All {rasters.Count} rasters of {rasters[0].ByteCount / Kilobyte} KB were cut from the heap.");
+        }
+        finally
+        {
+            rasters.ForEach(raster => raster.Dispose());
+        }
     }
 
     [LinuxFact]
