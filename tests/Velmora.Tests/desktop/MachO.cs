@@ -1,11 +1,14 @@
 using System.Buffers.Binary;
+using System.Formats.Asn1;
 using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 
 namespace Velmora.Tests.Desktop;
 
 /// <summary>What a test needs to know of a Mac program or library: its processor, the oldest macOS it loads on, and its signature.</summary>
 /// <param name="SealsInfoPlist">Whether the signature holds the hash of an Info.plist, which a bundle's own would then have to match.</param>
-public sealed record MachO(int Processor, Version MinimumSystem, bool IsSigned, bool SignatureHolds, bool SealsInfoPlist)
+/// <param name="Signer">The name of the certificate that signed it, such as a Developer ID; none where it is unsigned or signed ad hoc.</param>
+public sealed record MachO(int Processor, Version MinimumSystem, bool IsSigned, bool SignatureHolds, bool SealsInfoPlist, string? Signer)
 {
     public const int Intel = 0x01000007;
     public const int AppleSilicon = 0x0100000C;
@@ -15,6 +18,8 @@ public sealed record MachO(int Processor, Version MinimumSystem, bool IsSigned, 
     private const int BuildVersion = 0x32;
     private const int MinimumVersion = 0x24;
     private const int CodeSignature = 0x1D;
+    private const uint CodeDirectory = 0xFADE0C02;
+    private const uint SignedMessage = 0xFADE0B01;
 
     /// <summary>Each architecture in the file, or none where it is not a Mac binary.</summary>
     public static List<MachO> Read(string path)
@@ -44,6 +49,7 @@ public sealed record MachO(int Processor, Version MinimumSystem, bool IsSigned, 
         var (processor, commands) = (LittleEndian(slice, 4), LittleEndian(slice, 16));
         var minimum = new Version(0, 0);
         var (signed, holds, sealsInfo) = (false, false, false);
+        string? signer = null;
         for (int i = 0, at = 32; i < commands; i++, at += LittleEndian(slice, at + 4))
         {
             switch (LittleEndian(slice, at))
@@ -57,11 +63,48 @@ public sealed record MachO(int Processor, Version MinimumSystem, bool IsSigned, 
                 case CodeSignature:
                     signed = true;
                     (holds, sealsInfo) = Check(slice, LittleEndian(slice, at + 8));
+                    signer = SignerOf(slice, LittleEndian(slice, at + 8));
                     break;
             }
         }
 
-        return new MachO(processor, minimum, signed, holds, sealsInfo);
+        return new MachO(processor, minimum, signed, holds, sealsInfo, signer);
+    }
+
+    /// <summary>The blobs of a signature, each where it starts in the slice.</summary>
+    private static IEnumerable<int> Blobs(byte[] slice, int signatureAt) =>
+        Enumerable.Range(0, BigEndian(slice, signatureAt + 8)).Select(i => signatureAt + BigEndian(slice, signatureAt + 12 + 8 * i + 4));
+
+    /// <summary>
+    /// The common name of the certificate that the signed message carries and that signed no other there, the others being the
+    /// authorities above it. An ad-hoc signature has no message, or an empty one.
+    /// </summary>
+    private static string? SignerOf(byte[] slice, int signatureAt)
+    {
+        var message = Blobs(slice, signatureAt).FirstOrDefault(at => (uint)BigEndian(slice, at) == SignedMessage, -1);
+        if (message < 0 || BigEndian(slice, message + 4) <= 8)
+        {
+            return null;
+        }
+
+        // The message's content, then in it the version, the digests' algorithms and the content, before the certificates.
+        var content = new AsnReader(slice.AsMemory(message + 8, BigEndian(slice, message + 4) - 8), AsnEncodingRules.BER).ReadSequence();
+        content.ReadObjectIdentifier();
+        var signedData = content.ReadSequence(new Asn1Tag(TagClass.ContextSpecific, 0)).ReadSequence();
+        signedData.ReadInteger();
+        signedData.ReadSetOf();
+        signedData.ReadSequence();
+        var list = signedData.ReadSetOf(new Asn1Tag(TagClass.ContextSpecific, 0));
+        var certificates = new List<X509Certificate2>();
+        while (list.HasData)
+        {
+            certificates.Add(X509CertificateLoader.LoadCertificate(list.ReadEncodedValue().Span));
+        }
+
+        var name = certificates.Single(certificate => !certificates.Any(other => other != certificate && other.IssuerName.RawData.AsSpan()
+            .SequenceEqual(certificate.SubjectName.RawData))).GetNameInfo(X509NameType.SimpleName, false);
+        certificates.ForEach(certificate => certificate.Dispose());
+        return name;
     }
 
     /// <summary>
@@ -70,9 +113,7 @@ public sealed record MachO(int Processor, Version MinimumSystem, bool IsSigned, 
     /// </summary>
     private static (bool Holds, bool SealsInfoPlist) Check(byte[] slice, int signatureAt)
     {
-        var blobs = BigEndian(slice, signatureAt + 8);
-        var directory = Enumerable.Range(0, blobs).Select(i => signatureAt + BigEndian(slice, signatureAt + 12 + 8 * i + 4))
-            .FirstOrDefault(at => (uint)BigEndian(slice, at) == 0xFADE0C02, -1);
+        var directory = Blobs(slice, signatureAt).FirstOrDefault(at => (uint)BigEndian(slice, at) == CodeDirectory, -1);
         if (directory < 0)
         {
             return (false, false);

@@ -9,6 +9,9 @@ namespace Velmora.Tests.Desktop;
 /// <summary>The folders of tools/release.sh, as what each system's players get; the Windows one is also played under Wine.</summary>
 public class ReleaseTests
 {
+    private const string IntelMacs = "Macs with an Intel processor";
+    private const string AppleSiliconMacs = "Macs with Apple silicon (M1 and later)";
+
     private static string Icons => Path.Combine(Releases.Root, "src", "Velmora.Desktop", "icons");
 
     [LinuxTheory]
@@ -80,7 +83,19 @@ public class ReleaseTests
         if (processor == MachO.AppleSilicon)
         {
             Assert.Empty(binaries.Where(binary => !binary.slice.SignatureHolds).Select(binary => binary.Name));
+            // The program and SDL are signed ad hoc; the runtime's libraries, Skia's and HarfBuzz's come with Microsoft's Developer ID.
+            var adHoc = binaries.Where(binary => binary.slice.Signer is null).Select(binary => binary.Name).Order(StringComparer.Ordinal);
+            Assert.Equal(["VelmoraFair", "libSDL3.dylib"], adHoc);
+            Assert.All(binaries.Select(binary => binary.slice.Signer).OfType<string>(),
+                signer => Assert.StartsWith("Developer ID Application: Microsoft Corporation", signer));
         }
+
+        // The player's text says which Macs this application is for, and that the others have one of their own.
+        var text = File.ReadAllText(Path.Combine(Releases.Folder(platform), "How to play.txt"));
+        var (these, others) = processor == MachO.Intel ? (IntelMacs, AppleSiliconMacs) : (AppleSiliconMacs, IntelMacs);
+        Assert.Contains($"This copy is for {these}.", text);
+        Assert.DoesNotContain($"This copy is for {others}", text);
+        Assert.Contains(others, text);
 
         // An icon of PNGs, each of the side that its kind stands for.
         var icon = File.ReadAllBytes(Path.Combine(contents, "Resources", info["CFBundleIconFile"]));
