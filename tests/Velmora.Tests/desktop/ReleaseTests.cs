@@ -122,6 +122,9 @@ public partial class ReleaseTests
         Assert.StartsWith(Releases.Version, Named("FileVersion"));
         Assert.Contains("Velmora Fair", Named("CompanyName"));
         Assert.Contains("Velmora Fair", Named("LegalCopyright"));
+        // What Explorer's Details give as the file's own name.
+        Assert.Equal("VelmoraFair.exe", Named("OriginalFilename"));
+        Assert.Matches(@"^VelmoraFair(\.exe)?$", Named("InternalName"));
     }
 
     [Fact]
