@@ -160,7 +160,8 @@ public partial class ReleaseTests
                   <Import Project="{Path.Combine(Releases.Root, "src", "Velmora.Desktop", "Release.targets")}" />
                 </Project>
                 """);
-            using var build = new ChildProcess(null, "dotnet", "msbuild", Path.Combine(folder, "fixture.proj"), "-t:WriteLicencesFromPackageTerms", "-nologo");
+            using var build = new ChildProcess(null, "dotnet", "msbuild", Path.Combine(folder, "fixture.proj"),
+                "-t:WriteLicencesFromPackageTerms", "-nologo", "-nodeReuse:false");
             var output = build.ReadToEnd();
             var written = Path.Combine(folder, "obj", "licences", "Fixture", "LICENSE.txt");
             if (copyright == null)
