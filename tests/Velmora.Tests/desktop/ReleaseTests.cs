@@ -1,13 +1,14 @@
 using System.Buffers.Binary;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Velmora.Tests.Desktop;
 
 /// <summary>The folders of tools/release.sh, as what each system's players get; the Windows one is also played under Wine.</summary>
-public class ReleaseTests
+public partial class ReleaseTests
 {
     private const string IntelMacs = "Macs with an Intel processor";
     private const string AppleSiliconMacs = "Macs with Apple silicon (M1 and later)";
@@ -45,6 +46,15 @@ public class ReleaseTests
         // SDL comes inside the package of its C# bindings, which names only its own licence.
         Assert.Contains(Directory.GetFiles(Path.Combine(licences, "ppy.SDL3-CS")), file => File.ReadAllText(file).Contains("Simple DirectMedia Layer"));
         Assert.True(File.Exists(Path.Combine(program, "content", "Fonts", "LeagueSpartan-OFL.txt")));
+
+        // The licences ask for their copyright notice to go with the software, so no text goes without one; ExCSS, whose package
+        // gives no copyright, is its authors'.
+        var uncopyrighted = Directory.EnumerateFiles(licences, "*", SearchOption.AllDirectories)
+            .Where(file => !CopyrightLine().IsMatch(File.ReadAllText(file))).Select(file => Path.GetRelativePath(licences, file));
+        Assert.Empty(uncopyrighted);
+        var excss = BundledPackages(Path.Combine(program, "VelmoraFair.deps.json")).Single(package => package.Name == "ExCSS");
+        Assert.Contains($"\nCopyright (c) {Nuspec(excss.Name, excss.Version, "authors")}\n",
+            File.ReadAllText(Path.Combine(licences, "ExCSS", "LICENSE.txt")));
 
         Assert.Empty(Directory.EnumerateFiles(Releases.Folder(platform), "*.pdb", SearchOption.AllDirectories));
         var text = File.ReadAllText(Path.Combine(Releases.Folder(platform), "How to play.txt"));
@@ -127,6 +137,9 @@ public class ReleaseTests
         Assert.StartsWith(Releases.Version, Named("FileVersion"));
         Assert.Contains("Velmora Fair", Named("CompanyName"));
         Assert.Contains("Velmora Fair", Named("LegalCopyright"));
+        // What Explorer's Details give as the file's own name.
+        Assert.Equal("VelmoraFair.exe", Named("OriginalFilename"));
+        Assert.Matches(@"^VelmoraFair(\.exe)?$", Named("InternalName"));
     }
 
     [Fact]
@@ -136,6 +149,52 @@ public class ReleaseTests
         const string Remake = "Out of date: dotnet run -c Release --project tools/Velmora.Harness -- icons";
         Assert.True(ProgramIcons.Windows(content).SequenceEqual(File.ReadAllBytes(Path.Combine(Icons, ProgramIcons.WindowsFile))), Remake);
         Assert.True(ProgramIcons.Mac(content).SequenceEqual(File.ReadAllBytes(Path.Combine(Icons, ProgramIcons.MacFile))), Remake);
+    }
+
+    [Theory]
+    [InlineData("<authors>Ann Lee</authors><copyright>© 2020 Ann Lee. All rights reserved.</copyright>", "© 2020 Ann Lee. All rights reserved.")]
+    [InlineData("<authors>Ann Lee, Bo Chen</authors>", "Copyright (c) Ann Lee, Bo Chen")]
+    [InlineData("<authors></authors>", null)]
+    [InlineData("", null)]
+    public void APackageThatOnlyNamesItsLicenceGetsItsTextUnderItsCopyrightElseItsAuthorsAndTheBuildStopsWithNeither(
+        string owners, string? copyright)
+    {
+        var folder = Directory.CreateTempSubdirectory("velmora-licence-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "fixture.nuspec"), $"""
+                <?xml version="1.0" encoding="utf-8"?>
+                <package xmlns="http://schemas.microsoft.com/packaging/2012/06/nuspec.xsd">
+                  <metadata><id>Fixture</id><version>1.2.3</version><license type="expression">MIT</license>{owners}</metadata>
+                </package>
+                """);
+            File.WriteAllText(Path.Combine(folder, "fixture.proj"), $"""
+                <Project>
+                  <PropertyGroup><IntermediateOutputPath>obj/</IntermediateOutputPath></PropertyGroup>
+                  <ItemGroup><_PackageWithoutLicence Include="Fixture" Folder="{folder}" NuGetPackageVersion="1.2.3" /></ItemGroup>
+                  <Import Project="{Path.Combine(Releases.Root, "src", "Velmora.Desktop", "Release.targets")}" />
+                </Project>
+                """);
+            using var build = new ChildProcess(null, "dotnet", "msbuild", Path.Combine(folder, "fixture.proj"),
+                "-t:WriteLicencesFromPackageTerms", "-nologo", "-nodeReuse:false");
+            var output = build.ReadToEnd();
+            var written = Path.Combine(folder, "obj", "licences", "Fixture", "LICENSE.txt");
+            if (copyright == null)
+            {
+                Assert.NotEqual(0, build.WaitForExit());
+                Assert.Contains("Fixture gives neither a copyright nor its authors", output);
+                Assert.False(File.Exists(written));
+            }
+            else
+            {
+                Assert.True(build.WaitForExit() == 0, output);
+                Assert.Equal(copyright, File.ReadLines(written).ElementAt(1));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     /// <summary>The packages, the runtime's included, of which the release holds files, from the program's own list.</summary>
@@ -154,18 +213,30 @@ public class ReleaseTests
         }
     }
 
-    /// <summary>The licences and notices at the top of a package, which is in the package cache or, for a runtime, in the SDK's packs.</summary>
-    private static IEnumerable<string> PackageNotices(string name, string version)
+    /// <summary>The folder of a package, which is in the package cache or, for a runtime, in the SDK's packs.</summary>
+    private static string PackageFolder(string name, string version)
     {
         var cache = Environment.GetEnvironmentVariable("NUGET_PACKAGES")
             ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".nuget", "packages");
         var dotnet = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(typeof(object).Assembly.Location)!, "..", "..", ".."));
-        var folder = new[] { Path.Combine(cache, name.ToLowerInvariant(), version), Path.Combine(dotnet, "packs", name, version) }
+        return new[] { Path.Combine(cache, name.ToLowerInvariant(), version), Path.Combine(dotnet, "packs", name, version) }
             .FirstOrDefault(Directory.Exists) ?? throw new DirectoryNotFoundException($"{name} {version} is in no package folder.");
-        return Directory.GetFiles(folder).Where(file => Path.GetFileName(file).ToUpperInvariant() is var upper
+    }
+
+    /// <summary>The licences and notices at the top of a package.</summary>
+    private static IEnumerable<string> PackageNotices(string name, string version) =>
+        Directory.GetFiles(PackageFolder(name, version)).Where(file => Path.GetFileName(file).ToUpperInvariant() is var upper
             && (upper.StartsWith("LICENSE", StringComparison.Ordinal) || upper.StartsWith("NOTICE", StringComparison.Ordinal)
                 || upper.Replace("-", "").StartsWith("THIRDPARTYNOTICES", StringComparison.Ordinal)));
-    }
+
+    /// <summary>A field of a package's own description, such as its authors.</summary>
+    private static string Nuspec(string name, string version, string field) =>
+        XDocument.Load(Path.Combine(PackageFolder(name, version), $"{name.ToLowerInvariant()}.nuspec")).Descendants()
+            .Single(element => element.Name.LocalName == field).Value;
+
+    /// <summary>A line that gives a copyright, not one of a licence's sentences about it.</summary>
+    [GeneratedRegex(@"^\W*(Copyright|©)", RegexOptions.Multiline)]
+    private static partial Regex CopyrightLine();
 
     /// <summary>An Info.plist's keys and their values, a true or false one as "true" or "false".</summary>
     private static Dictionary<string, string> Plist(string path)
