@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Velmora.Tests.Ui;
 
 public sealed class WelcomeBackTests
@@ -39,6 +42,65 @@ public sealed class WelcomeBackTests
         game.StayAway(TimeSpan.FromHours(24));
         game.WaitUntilRunning();
         Assert.False(game.Shows<WelcomeBackDialog>());
+    }
+
+    // The autosave writes within seconds of each change, and an automated stall changes the cash in every cycle.
+    [Theory]
+    [InlineData(true, 180, 60)]
+    [InlineData(true, 3600, 120)]
+    [InlineData(false, 180, 60)]
+    public void AfterACrashTheTimeAwayIsTheTimeTheGameWasClosed(bool pausedFirst, int played, int closed)
+    {
+        using var game = StartAutomated(out _);
+        if (pausedFirst)
+        {
+            game.StayAway(TimeSpan.FromSeconds(20));
+        }
+
+        game.Play(played);
+        var text = CrashAndReadTimeAway(game, TimeSpan.FromSeconds(closed), save => save);
+
+        Assert.Contains(text, Around(closed));
+    }
+
+    // A save from before the save time was kept, and one whose save time lies ahead, as a clock that was ahead leaves it.
+    [Fact]
+    public void ASaveTimeThatIsMissingOrAheadCountsFromThePauseAndPaysTheSame()
+    {
+        var saveTime = new Regex(",\"LastSaveTime\":\"[^\"]*\"");
+        List<(string Shown, double Paid)> found = [];
+        foreach (var change in new[] { "none", "missing", "ahead" })
+        {
+            using var game = StartAutomated(out _);
+            game.StayAway(TimeSpan.FromSeconds(20));
+            game.Play(180);
+            var ahead = game.Progress.LastSaveTime.AddDays(1).ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+            var shown = CrashAndReadTimeAway(game, TimeSpan.FromSeconds(60), save => change switch
+            {
+                "missing" => saveTime.Replace(save, ""),
+                "ahead" => saveTime.Replace(save, $",\"LastSaveTime\":\"{ahead}\""),
+                _ => save,
+            });
+            found.Add((shown, BusinessService.Instance.AwayReward!.AwayCashAmount));
+        }
+
+        Assert.Contains(found[0].Shown, Around(60));
+        Assert.All(found[1..], run => Assert.Contains(run.Shown, Around(260)));
+        Assert.Single(found.Select(run => run.Paid).Distinct());
+    }
+
+    // The last autosave may come up to 3 s before the end, and the save keeps whole seconds.
+    private static IEnumerable<string> Around(int seconds) =>
+        Enumerable.Range(seconds, 5).Select(span => FormatUtils.TimeSpanToString(TimeSpan.FromSeconds(span)));
+
+    private static string CrashAndReadTimeAway(GameDriver game, TimeSpan closed, Func<string, string> changeSave)
+    {
+        game.Relaunch(closed, kill: true, wait: false);
+        game.WriteSave(changeSave(game.ReadSave()));
+        game.WaitUntilRunning();
+        game.StepUntil(game.Shows<WelcomeBackDialog>);
+        game.Play(0.3);
+        return game.VisibleTexts().Single(text => char.IsDigit(text[0]) && text.EndsWith('s'));
     }
 
     private static GameDriver StartAutomated(out Business business)

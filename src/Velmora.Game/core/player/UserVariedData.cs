@@ -38,7 +38,7 @@ public sealed class UserVariedData : GsonObject
 
     public TradeData TradeData { get => GetOrCreate<TradeData>(); set => SetProperty(value); }
 
-    /// <summary>The game time of the last pause, from which away earnings count.</summary>
+    /// <summary>The game time of the last pause. Time away counts from it, or from a later save (<see cref="LastRunningTime"/>).</summary>
     public DateTime LastActiveTime { get => GetProperty(DateTime.MinValue); set => SetProperty(value); }
 
     public int Cola
@@ -73,11 +73,28 @@ public sealed class UserVariedData : GsonObject
     public bool IsBossRewardClaimed { get => GetProperty(false); set => SetProperty(value); }
 
     /// <summary>
+    /// The game time of the last save that had something to write. A run that ended without a pause, as in a crash, ran until
+    /// about then; saves from before it was kept lack it.
+    /// </summary>
+    public DateTime LastSaveTime { get => GetProperty(DateTime.MinValue); set => SetProperty(value); }
+
+    /// <summary>
     /// The boss reward is claimed but the season not left, as when the game ended over the boss box. A save from before
     /// <see cref="IsBossRewardClaimed"/> tells it past the first season only, where the flag is set by nothing else that lasts.
     /// </summary>
     public bool IsNextSeasonDue =>
         !IsLastSeason && (IsBossRewardClaimed || (IsCompletedCurrentSeason && ActiveSeasonIndex > 1));
+
+    /// <summary>
+    /// When the game last ran, from which time away counts: the later of the last pause and the last save, since a run that
+    /// ended without a pause saved after it. A time later than now cannot be trusted and is passed over; with none left, now.
+    /// Null when neither was ever recorded.
+    /// </summary>
+    public DateTime? LastRunningTime(DateTime now)
+    {
+        DateTime[] recorded = [.. new[] { LastActiveTime, LastSaveTime }.Where(time => time != DateTime.MinValue)];
+        return recorded.Length == 0 ? null : recorded.Where(time => time <= now).DefaultIfEmpty(now).Max();
+    }
 
     public GoalData? GetGoalDataByLib(GoalLib goalLib) => goalLib switch
     {
@@ -97,6 +114,7 @@ public sealed class UserVariedData : GsonObject
 
         DoubleCashEndTime = Moved(DoubleCashEndTime);
         LastActiveTime = Moved(LastActiveTime);
+        LastSaveTime = Moved(LastSaveTime);
         FreeBonusData.LastObtainTime = Moved(FreeBonusData.LastObtainTime);
         TradeData.NextTradeAvaiableTime = Moved(TradeData.NextTradeAvaiableTime);
         LastActiveSpecialDeal.ExpiredDateTime = Moved(LastActiveSpecialDeal.ExpiredDateTime);

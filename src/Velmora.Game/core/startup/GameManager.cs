@@ -27,7 +27,16 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public bool IsRunning { get; private set; }
 
     /// <summary>Asks for one save. Nothing is written when nothing changed.</summary>
-    public void SaveUserData() => DataStore.Instance.Save(_userData);
+    public void SaveUserData()
+    {
+        // Only a save that writes anyway takes the time, so a game left alone still writes nothing.
+        if (_userData is not null && DataStore.Instance.IsDirty)
+        {
+            _userData.CurrentUserVariedData.LastSaveTime = TimerService.Instance.UtcNow;
+        }
+
+        DataStore.Instance.Save(_userData);
+    }
 
     protected override void OnCreated()
     {

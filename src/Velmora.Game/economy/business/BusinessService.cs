@@ -74,12 +74,12 @@ public sealed partial class BusinessService : Singleton<BusinessService>, IManag
     /// <summary>Pays the cycles that automated businesses missed, and starts the timers that are not running.</summary>
     public void ResumeBusiness()
     {
-        var lastActive = Player.Progress.LastActiveTime;
         var now = GameClock.Now;
+        var lastRunning = Player.Progress.LastRunningTime(now);
         var earned = 0.0;
         foreach (var business in _activeBusinessDic.Values.Where(business => business.IsBuilt))
         {
-            if (business.hasAutoCollect && lastActive != DateTime.MinValue && business.GetMissedRevenueInfo(now) is { } missed)
+            if (business.hasAutoCollect && lastRunning is not null && business.GetMissedRevenueInfo(now) is { } missed)
             {
                 earned += missed.withBonusRevenue + missed.withoutBonusRevenue;
                 business.AwayResumeBusiness(missed);
@@ -90,9 +90,9 @@ public sealed partial class BusinessService : Singleton<BusinessService>, IManag
             }
         }
 
-        if (earned > 0)
+        if (earned > 0 && lastRunning is { } since)
         {
-            PayAwayReward(new AwayReward(TimeSpan.FromMilliseconds((long)(now - lastActive).TotalMilliseconds), earned));
+            PayAwayReward(new AwayReward(TimeSpan.FromMilliseconds((long)(now - since).TotalMilliseconds), earned));
         }
 
         _firstTimeResumeBusiness = false;
