@@ -71,8 +71,9 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server, bool AllowOpe
         var parsed = command.Parse([.. arguments.Where(argument => !argument.StartsWith("-psn_", StringComparison.Ordinal))]);
         if (parsed.Errors is [var mistake, ..])
         {
-            // The parser lists an option's choices on lines of their own.
-            var message = $"{mistake.Message.ReplaceLineEndings("").Replace('\t', ' ')} Try --help.";
+            // The parser lists an option's choices on lines of their own, after which its sentence has no full stop.
+            var told = mistake.Message.ReplaceLineEndings("").Replace('\t', ' ').TrimEnd();
+            var message = $"{told}{(told.EndsWith('.') ? "" : ".")} Try --help.";
             Console.Error.WriteLine(message);
             NoConsoleNotice.Show(message);
             return BadUsage;

@@ -40,6 +40,7 @@ internal static class Program
     private static void Play(LaunchOptions options)
     {
         // In this order, a start that fails has touched no file and shown no window.
+        NativeLibraries.Require();
         var content = RunOptions.FindContentFolder();
         WarmUp.Begin(content, IconPath);
         using var window = new DesktopWindow(options.AllowOpenGL, allowSoftwareOpenGL: options.AllowSoftwareOpenGL);

@@ -62,6 +62,57 @@ public partial class ReleaseTests
         Assert.Contains(systemNote, text);
     }
 
+    [LinuxFact]
+    public void TheLinuxReleaseNeedsTheCLibraryThatItsTextsName()
+    {
+        var folder = Releases.Folder("linux-x64");
+        var needs = Directory.GetFiles(folder)
+            .Select(file => (Name: Path.GetFileName(file), Versions: Elf.NeededVersions(file)
+                .Where(version => version.StartsWith("GLIBC_2.", StringComparison.Ordinal))
+                .Select(version => Version.Parse(version["GLIBC_".Length..])).ToList()))
+            .Where(file => file.Versions.Count > 0)
+            .Select(file => (file.Name, Newest: file.Versions.Max()!))
+            .ToList();
+        Assert.True(needs.Count > 10, string.Join(", ", needs.Select(file => file.Name)));
+
+        // The window library needs the newest; the program says so too, where that library does not load.
+        Assert.Equal(("libSDL3.so", new Version(2, 34)), needs.MaxBy(file => file.Newest));
+        Assert.Contains("glibc 2.34 or later", File.ReadAllText(Path.Combine(folder, "How to play.txt")));
+        Assert.Contains("glibc 2.34 or later", File.ReadAllText(Path.Combine(Releases.Root, "README.md")));
+    }
+
+    /// <summary>
+    /// A library that the game cannot start without and that does not load, being damaged or built for a newer C library than
+    /// the system's, is named in two lines with what the system needs, before the game has touched a file.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("libSDL3.so", "window library", "damaged", "file too short.")]
+    [InlineData("libSDL3.so", "window library", "for a newer C library", "version `GLIBC_2.99' not found")]
+    [InlineData("libSkiaSharp.so", "drawing library", "damaged", "file too short.")]
+    public void ALinuxLibraryThatDoesNotLoadIsNamedWithWhatTheSystemNeeds(string library, string role, string damage, string reason)
+    {
+        var folder = Releases.Copy("linux-x64");
+        try
+        {
+            var file = Path.Combine(folder, library);
+            File.WriteAllBytes(file, damage == "damaged" ? "damaged"u8.ToArray() : NeedingANewerCLibrary(File.ReadAllBytes(file)));
+            var data = Path.Combine(folder, "data");
+            using var program = new ChildProcess(null, Path.Combine(folder, "VelmoraFair"), "--data-dir", data);
+
+            Assert.Equal(1, program.WaitForExit());
+            var lines = program.Errors.Split('\n');
+            Assert.True(lines.Length == 2, program.Errors);
+            Assert.StartsWith($"Cannot load the {role} {file}: ", lines[0]);
+            Assert.Contains(reason, lines[0]);
+            Assert.StartsWith("The game needs glibc 2.34 or later (Ubuntu 22.04, Debian 12, Fedora 35 and later)", lines[1]);
+            Assert.False(Directory.Exists(data));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [LinuxTheory]
     [InlineData("osx-x64", MachO.Intel)]
     [InlineData("osx-arm64", MachO.AppleSilicon)]
@@ -195,6 +246,20 @@ public partial class ReleaseTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>The library with the version of the C library that it needs renamed to one that no C library has.</summary>
+    private static byte[] NeedingANewerCLibrary(byte[] library)
+    {
+        var (needed, newer) = ("GLIBC_2.34\0"u8.ToArray(), "GLIBC_2.99\0"u8.ToArray());
+        var renamed = 0;
+        for (var at = library.AsSpan().IndexOf(needed); at >= 0; at = library.AsSpan().IndexOf(needed), renamed++)
+        {
+            newer.CopyTo(library, at);
+        }
+
+        Assert.True(renamed > 0);
+        return library;
     }
 
     /// <summary>The packages, the runtime's included, of which the release holds files, from the program's own list.</summary>

@@ -27,5 +27,14 @@ public static class Releases
     public static string ProgramFolder(string platform) =>
         platform.StartsWith("osx", StringComparison.Ordinal) ? Path.Combine(Application(platform), "Contents", "MacOS") : Folder(platform);
 
+    /// <summary>A copy of a release in a new folder, for a test to damage; the test deletes it.</summary>
+    public static string Copy(string platform)
+    {
+        var copy = Directory.CreateTempSubdirectory("velmora-release-").FullName;
+        using var files = new ChildProcess(null, "cp", "-a", $"{Folder(platform)}/.", copy);
+        Assert.True(files.WaitForExit() == 0, files.Errors);
+        return copy;
+    }
+
     public static string Application(string platform) => Path.Combine(Folder(platform), "Velmora Fair.app");
 }

@@ -113,9 +113,9 @@ public class WindowTests
     }
 
     [LinuxTheory]
-    [InlineData("--fast", "'--fast'")]
-    [InlineData("--server=nowhere", "http://")]
-    [InlineData("--scene=nowhere", "ads-test")]
+    [InlineData("--fast", "Unrecognized command or argument '--fast'. Try --help.")]
+    [InlineData("--server=nowhere", "The server must be an http:// or https:// address. Try --help.")]
+    [InlineData("--scene=nowhere", "Argument 'nowhere' not recognized. Must be one of: 'ads-test'. Try --help.")]
     [InlineData("--no-opengl", "no display")]
     public void AStartThatCannotWorkSaysWhyInOneLineAndTouchesNothing(string option, string reason)
     {

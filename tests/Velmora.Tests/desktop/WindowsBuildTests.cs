@@ -136,23 +136,45 @@ public class WindowsBuildTests
     }
 
     [LinuxFact]
-    public void TheWindowsProgramWritesToTheConsoleItIsStartedFromAndShowsAMistakeInABoxWhenStartedFromTheDesktop()
+    public void TheWindowsProgramWritesToTheConsoleItIsStartedFromAndShowsInABoxWhyItStopsWhenStartedFromTheDesktop()
     {
         using var display = new VirtualDisplay();
         using var wine = new Wine(display.Folder, hostFonts: true);
         var program = Path.Combine(Releases.Folder("win-x64"), "VelmoraFair.exe");
 
         // Started from a console, a windowed program gets no standard handles, as from a shortcut, but its starter has a console.
-        (int Status, string Text) Typed(params string[] arguments)
+        (int Status, string Text) Typed(string path, params string[] arguments)
         {
-            using var run = wine.StartInAConsole(program, arguments);
+            using var run = wine.StartInAConsole(path, arguments);
             var text = run.ReadToEnd();
             return (run.WaitForExit(), Terminal.Plain(text));
         }
 
-        Assert.Equal((0, Releases.Version), Typed("--version"));
-        Assert.Contains("--data-dir", Typed("--help").Text);
-        var (mistake, complaint) = Typed("--no-such-option");
+        // Started as from the desktop, with no console anywhere, what it would have written there is shown in a box.
+        void ShownInABox(string name, string words, string path, params string[] arguments)
+        {
+            using (var fromDesktop = wine.StartAsFromTheDesktop(display, path, arguments))
+            {
+                Assert.Equal(0, fromDesktop.WaitForExit());
+            }
+
+            PlayScriptTests.Await("a message box", () => display.Windows().Count == 1);
+            // Its small print reads badly, but a word or so of the message is enough to tell it from another.
+            var expected = Ocr.Words(words);
+            PlayScriptTests.Await("the box's text", () =>
+            {
+                using var shot = display.Capture();
+                EngineDriver.WritePng(shot, Path.Combine(Results, $"windows-{name}-box.png"));
+                return Ocr.Found(expected, shot, enlargement: 4).Count > 0;
+            });
+            using var box = new ChildProcess(null, "kill", display.ProcessOf(display.Windows()[0]));
+            Assert.Equal(0, box.WaitForExit());
+            PlayScriptTests.Await("the box to go", () => display.Windows().Count == 0);
+        }
+
+        Assert.Equal((0, Releases.Version), Typed(program, "--version"));
+        Assert.Contains("--data-dir", Typed(program, "--help").Text);
+        var (mistake, complaint) = Typed(program, "--no-such-option");
         Assert.Equal(2, mistake);
         Assert.EndsWith("'--no-such-option'. Try --help.", complaint);
         using (var server = wine.StartInAConsole(program, "serve", "--port", "0"))
@@ -160,23 +182,26 @@ public class WindowsBuildTests
             Assert.Matches(@"^Serving on http://127\.0\.0\.1:\d+$", Terminal.Plain(server.ReadLine()));
         }
 
-        // Started as from the desktop, with no console anywhere, the same mistake is shown in a box.
-        using (var fromDesktop = wine.StartAsFromTheDesktop(display, program, "--no-such-option"))
-        {
-            Assert.Equal(0, fromDesktop.WaitForExit());
-        }
+        ShownInABox("usage", "Unrecognized command or argument", program, "--no-such-option");
 
-        PlayScriptTests.Await("a message box", () => display.Windows().Count == 1);
-        // Its small print reads badly, but a word or so of the mistake's message is enough to tell it from another.
-        var expected = Ocr.Words("Unrecognized command or argument");
-        PlayScriptTests.Await("the box's text", () =>
+        // A window library that cannot be loaded is named, with what the system needs, instead of a stack trace.
+        var damaged = Releases.Copy("win-x64");
+        try
         {
-            using var shot = display.Capture();
-            EngineDriver.WritePng(shot, Path.Combine(Results, "windows-usage-box.png"));
-            return Ocr.Found(expected, shot, enlargement: 4).Count > 0;
-        });
-        using var box = new ChildProcess(null, "kill", display.ProcessOf(display.Windows()[0]));
-        Assert.Equal(0, box.WaitForExit());
+            File.WriteAllBytes(Path.Combine(damaged, "SDL3.dll"), "damaged"u8.ToArray());
+            var withoutWindow = Path.Combine(damaged, "VelmoraFair.exe");
+            var (status, reason) = Typed(withoutWindow);
+            Assert.Equal(1, status);
+            // The console breaks its lines at its width.
+            Assert.Matches(
+                @"^Cannot load the window library .*SDL3\.dll: .+\.The game needs Windows 10 or 11, and the files of its folder as they came\.$",
+                reason.Replace("\n", ""));
+            ShownInABox("library", "window library", withoutWindow);
+        }
+        finally
+        {
+            Directory.Delete(damaged, recursive: true);
+        }
     }
 
     private static string Results => Path.Combine(RunOptions.FindContentFolder(), "..", "artifacts", "test-results", "windows-build");
