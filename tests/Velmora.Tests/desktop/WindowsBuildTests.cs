@@ -159,13 +159,14 @@ public class WindowsBuildTests
             }
 
             PlayScriptTests.Await("a message box", () => display.Windows().Count == 1);
-            // Its small print reads badly, but a word or so of the message is enough to tell it from another.
+            // Its small print is read as one block of lines, in which a letter here and there may be misread: most of the words
+            // of the message are enough to tell it from another.
             var expected = Ocr.Words(words);
             PlayScriptTests.Await("the box's text", () =>
             {
                 using var shot = display.Capture();
                 EngineDriver.WritePng(shot, Path.Combine(Results, $"windows-{name}-box.png"));
-                return Ocr.Found(expected, shot, enlargement: 4).Count > 0;
+                return Ocr.Found(expected, shot, enlargement: 4, asBlock: true).Count * 2 > expected.Count;
             });
             using var box = new ChildProcess(null, "kill", display.ProcessOf(display.Windows()[0]));
             Assert.Equal(0, box.WaitForExit());
@@ -182,7 +183,7 @@ public class WindowsBuildTests
             Assert.Matches(@"^Serving on http://127\.0\.0\.1:\d+$", Terminal.Plain(server.ReadLine()));
         }
 
-        ShownInABox("usage", "Unrecognized command or argument", program, "--no-such-option");
+        ShownInABox("usage", "Unrecognized command or argument. Try --help.", program, "--no-such-option");
 
         // A window library that cannot be loaded is named, with what the system needs, instead of a stack trace.
         var damaged = Releases.Copy("win-x64");
@@ -196,7 +197,8 @@ public class WindowsBuildTests
             Assert.Matches(
                 @"^Cannot load the window library .*SDL3\.dll: .+\.The game needs Windows 10 or 11, and the files of its folder as they came\.$",
                 reason.Replace("\n", ""));
-            ShownInABox("library", "window library", withoutWindow);
+            ShownInABox("library", "Cannot load the window library. The game needs Windows 10 or 11, and the files of its folder as they came.",
+                withoutWindow);
         }
         finally
         {
@@ -296,10 +298,14 @@ internal static class Ocr
     /// <param name="enlargement">
     /// How much larger to read it: twice, by default, makes the game's small print as tall as the reader likes it.
     /// </param>
-    public static List<string> Found(IEnumerable<string> words, SKBitmap frame, int enlargement = 2) =>
-        [.. words.Intersect(Words(Read(frame, enlargement)))];
+    /// <param name="asBlock">
+    /// Whether the text is one block of lines, as in a message box, which the reader then takes line by line; by default it looks
+    /// for words scattered over the frame, as the game's are.
+    /// </param>
+    public static List<string> Found(IEnumerable<string> words, SKBitmap frame, int enlargement = 2, bool asBlock = false) =>
+        [.. words.Intersect(Words(Read(frame, enlargement, asBlock)))];
 
-    private static string Read(SKBitmap frame, int enlargement)
+    private static string Read(SKBitmap frame, int enlargement, bool asBlock)
     {
         var image = Path.Combine(Path.GetTempPath(), $"velmora-ocr-{Guid.NewGuid():N}.png");
         using (var large = frame.Resize(new SKImageInfo(frame.Width * enlargement, frame.Height * enlargement), new SKSamplingOptions(SKCubicResampler.Mitchell)))
@@ -309,7 +315,7 @@ internal static class Ocr
 
         try
         {
-            using var reader = new ChildProcess(null, "tesseract", image, "-", "--psm", 11);
+            using var reader = new ChildProcess(null, "tesseract", image, "-", "--psm", asBlock ? 6 : 11);
             var text = reader.ReadToEnd();
             Assert.True(reader.WaitForExit() == 0, reader.Errors);
             return text;
