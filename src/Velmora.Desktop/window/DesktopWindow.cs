@@ -169,10 +169,18 @@ public sealed unsafe class DesktopWindow : IDisposable
     }
 
     /// <summary>From the window's coordinates, which on a dense display are not pixels, to the game's screen.</summary>
-    internal Vector2 ToScreen(float x, float y) =>
-        new Letterbox(PixelSize).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+    internal Vector2 ToScreen(float x, float y) => new Letterbox(PixelSize).ToScreen(ToPixel(x, y));
+
+    /// <summary>The point on the game's screen of the window's coordinates where they fall on the picture; on the bars, none.</summary>
+    internal Vector2? OnPicture(float x, float y)
+    {
+        var (box, pixel) = (new Letterbox(PixelSize), ToPixel(x, y));
+        return box.Shows(pixel) ? box.ToScreen(pixel) : null;
+    }
 
     internal Vector2 ToWindow(Vector2 point) => new Letterbox(PixelSize).ToWindow(point) / SDL_GetWindowPixelDensity(Handle);
+
+    private Vector2 ToPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
 
     private static void ConnectToDisplay()
     {

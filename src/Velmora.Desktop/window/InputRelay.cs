@@ -17,14 +17,23 @@ internal sealed unsafe class InputRelay(DesktopWindow window, Input input)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.PointerMove(window.ToScreen(e.motion.x, e.motion.y));
                 break;
+            // A press or a wheel on the bars beside the picture does nothing; a drag that began on the picture goes on over them.
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                PressAt(window.ToScreen(e.button.x, e.button.y));
+                if (window.OnPicture(e.button.x, e.button.y) is { } pressed)
+                {
+                    input.PointerDown(pressed);
+                }
+
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                input.Wheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                if (window.OnPicture(e.wheel.mouse_x, e.wheel.mouse_y) is { } wheeled)
+                {
+                    input.Wheel(wheeled, e.wheel.y);
+                }
+
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.TypeText(e.text.GetText() ?? "");
@@ -70,15 +79,6 @@ internal sealed unsafe class InputRelay(DesktopWindow window, Input input)
         SDL_Keycode.SDLK_ESCAPE => EditKey.Escape,
         _ => null,
     };
-
-    private void PressAt(Vector2 point)
-    {
-        // The bars beside the picture are not part of the game's screen.
-        if (new Rect(Vector2.Zero, Screen.Size).Contains(point))
-        {
-            input.PointerDown(point);
-        }
-    }
 
     private void PressKey(in SDL_KeyboardEvent press)
     {

@@ -34,8 +34,26 @@ public readonly struct Letterbox
         }
     }
 
-    /// <summary>From a window pixel, y down, to the game's screen, y up.</summary>
-    public Vector2 ToScreen(Vector2 pixel) => new Vector2(pixel.X - Area.Left, Area.Bottom - pixel.Y) / Scale;
+    /// <summary>Whether a point of the window lies on a pixel of the picture, rather than on one of the bars.</summary>
+    public bool Shows(Vector2 pixel) => Pixels.Contains((int)MathF.Floor(pixel.X), (int)MathF.Floor(pixel.Y));
 
-    public Vector2 ToWindow(Vector2 point) => new(Area.Left + point.X * Scale, Area.Bottom - point.Y * Scale);
+    /// <summary>
+    /// From a point of the window, y down, to the game's screen, y up, taken over the pixels drawn: the screen's edges are
+    /// theirs, so that the pixels along the picture's edge reach the game's, a fraction of a pixel off where the picture is drawn.
+    /// Beyond the picture it goes on, out of the screen.
+    /// </summary>
+    public Vector2 ToScreen(Vector2 pixel)
+    {
+        var (pixels, scale) = (Pixels, PixelScale);
+        return new Vector2((pixel.X - pixels.Left) / scale.X, (pixels.Bottom - pixel.Y) / scale.Y);
+    }
+
+    public Vector2 ToWindow(Vector2 point)
+    {
+        var (pixels, scale) = (Pixels, PixelScale);
+        return new Vector2(pixels.Left + point.X * scale.X, pixels.Bottom - point.Y * scale.Y);
+    }
+
+    /// <summary>Window pixels drawn for each of the game's, along each axis; a window too small for one counts as one.</summary>
+    private Vector2 PixelScale => new Vector2(Math.Max(1, Pixels.Width), Math.Max(1, Pixels.Height)) / Screen.Size;
 }

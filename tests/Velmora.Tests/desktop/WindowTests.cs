@@ -8,6 +8,12 @@ public class WindowTests
 {
     private static readonly System.Reflection.Assembly Game = typeof(WindowHost).Assembly;
 
+    // Shares of differing pixels: between the pictures of one screen that differ in their figures, such as the cash; between a
+    // screen and what the game here drew of it, which may differ in what was drawn by chance; and from a screen scrolled by a drag.
+    private const double Closely = 0.02;
+    private const double Roughly = 0.1;
+    private const double Scrolled = 0.3;
+
     [LinuxTheory]
     [InlineData("OpenGL", "--no-opengl=false")]
     [InlineData("CPU", "--no-opengl")]
@@ -98,6 +104,75 @@ public class WindowTests
     }
 
     /// <summary>
+    /// At this size the picture ends at x = 781.8, so the column x = 781 is drawn as bar: a drag that starts there is no drag,
+    /// while one that starts on the column before it scrolls the store. The options dialog opened between them shows that the
+    /// first has been taken, and closing it, that the store has stayed where it was.
+    /// </summary>
+    [LinuxFact]
+    public void ADragThatStartsOnTheBarBesideThePictureDoesNotScroll()
+    {
+        using var save = new BusySave();
+        using var display = new VirtualDisplay(1003, 997);
+        var box = display.Box;
+        Assert.Equal(781, box.Pixels.Right);
+
+        // The same game, played here a moment before, tells where things are and roughly how the screens look; the program then
+        // starts on its save, too soon for a welcome back. Which cards the store offers, and in what order, is its own.
+        string folder;
+        Vector2 storeButton, options, closeOptions;
+        using var aboutTheStore = new SKBitmap(box.Pixels.Width, box.Pixels.Height);
+        using var aboutTheOptions = new SKBitmap(box.Pixels.Width, box.Pixels.Height);
+        var clock = new VirtualClock(DateTimeOffset.UtcNow.AddSeconds(-10));
+        using (var game = new GameDriver(new DriverOptions { DataFolder = save.Copy(), Clock = clock }))
+        {
+            game.Run.Library.PreparesArt = true;
+            game.WaitUntilRunning();
+            game.PlayWithoutDialogs(2);
+            storeButton = Screen.FromWorld(game.View<StoreButton>().Owner.WorldBounds.Center);
+            options = Screen.FromWorld(game.View<SettingButton>().Owner.WorldBounds.Center);
+            game.Click(game.View<StoreButton>());
+            game.Play(1);
+            RenderAsShown(game, box, aboutTheStore);
+            game.Click(game.View<SettingButton>());
+            game.Play(1);
+            RenderAsShown(game, box, aboutTheOptions);
+            var close = game.View<OptionsDialog>().Owner.GetComponentsInChildren<UIButtonPro>()
+                .Single(button => button.Owner.Name == "CloseButton");
+            closeOptions = Screen.FromWorld(close.Owner.WorldBounds.Center);
+            folder = game.DataFolder;
+            game.Quit();
+        }
+
+        using var program = display.Start(Game, "--data-dir", folder);
+        display.AwaitWindow();
+        var log = Path.Combine(folder, Logger.FileName);
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(log) && File.ReadAllText(log).Contains(WindowHost.ReadyNote), ChildProcess.Patience),
+            "The map never came.");
+        display.PointAt(storeButton);
+        display.Xdotool("click", 1);
+        AwaitPicture(display, aboutTheStore, Roughly, "The store never came.");
+        using var store = AwaitStill(display);
+
+        // A drag up the cards, which lie under the store's whole width.
+        var (top, bottom) = ((int)box.ToWindow(new Vector2(0, 1100)).Y, (int)box.ToWindow(new Vector2(0, 600)).Y);
+        void DragUp(int x) => display.Xdotool("mousemove", x, bottom, "mousedown", 1, "mousemove", x, top, "mouseup", 1);
+        DragUp(box.Pixels.Right);
+        display.PointAt(options);
+        display.Xdotool("click", 1);
+        AwaitPicture(display, aboutTheOptions, Roughly, "The options never came.");
+        display.PointAt(closeOptions);
+        display.Xdotool("click", 1);
+        AwaitPicture(display, store, Closely, "The store scrolled under a drag that started on the bar.");
+
+        DragUp(box.Pixels.Right - 1);
+        var difference = 0.0;
+        Assert.True(
+            SpinWait.SpinUntil(() => (difference = ShareOfDifferingPixels(store, display)) > Scrolled, ChildProcess.Patience),
+            $"A drag that started on the picture's last column did not scroll the store: {difference:P2} of the pixels differ.");
+    }
+
+    /// <summary>
     /// The picture keeps the pixels it covers whole and leaves the bar those it covers in part, counting as whole an edge that
     /// the scale's rounding alone puts a little short of a pixel's.
     /// </summary>
@@ -110,6 +185,30 @@ public class WindowTests
     public void ThePictureIsCutToThePixelsItCoversWhole(int width, int height, int left, int top, int right, int bottom)
     {
         Assert.Equal(new SKRectI(left, top, right, bottom), new Letterbox(new SKSizeI(width, height)).Pixels);
+    }
+
+    /// <summary>
+    /// A press counts only on the pixels drawn as picture, whose edges are taken as the game's: the last of them lands inside its
+    /// screen, and the pixel beside it, which the picture covers in part but which is drawn as bar, on none of it.
+    /// </summary>
+    [Theory]
+    [InlineData(1003, 997, 780, 996)]
+    [InlineData(1010, 1000, 784, 999)]
+    [InlineData(556, 990, 555, 987)]
+    [InlineData(777, 913, 643, 912)]
+    [InlineData(1000, 1000, 779, 999)]
+    public void PressesCountOnlyOnThePixelsDrawnWhoseEdgesAreTheGames(int width, int height, int lastX, int lastY)
+    {
+        var box = new Letterbox(new SKSizeI(width, height));
+        var last = new Vector2(lastX, lastY);
+        Assert.True(box.Shows(last));
+        Assert.False(box.Shows(last + Vector2.UnitX));
+        Assert.False(box.Shows(last + Vector2.UnitY));
+
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(box.ToScreen(last)));
+        var first = new Vector2(box.Pixels.Left, box.Pixels.Top);
+        Assert.InRange(Vector2.Distance(box.ToScreen(last + Vector2.One), new Vector2(Screen.Width, 0)), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(box.ToScreen(first), new Vector2(0, Screen.Height)), 0, 0.01f);
     }
 
     [LinuxTheory]
@@ -171,11 +270,47 @@ public class WindowTests
         Assert.Equal([(true, bedtime), (false, bedtime.AddHours(8))], sleeper.Pauses);
     }
 
+    /// <summary>The game's screen as the window draws it, on a picture of the pixels to which the window cuts it.</summary>
+    private static void RenderAsShown(GameDriver game, Letterbox box, SKBitmap picture)
+    {
+        using var whole = game.Render(box.Scale);
+        using var pixels = whole.PeekPixels();
+        Assert.True(pixels.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0));
+    }
+
+    private static void AwaitPicture(VirtualDisplay display, SKBitmap expected, double allowance, string failure)
+    {
+        var difference = 1.0;
+        Assert.True(
+            SpinWait.SpinUntil(() => (difference = ShareOfDifferingPixels(expected, display)) < allowance, ChildProcess.Patience),
+            $"{failure} {difference:P2} of the pixels differ.");
+    }
+
+    /// <summary>The picture once it has stopped changing, but for its figures.</summary>
+    private static SKBitmap AwaitStill(VirtualDisplay display)
+    {
+        var last = display.Capture();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            var now = display.Capture();
+            var isStill = ShareOfDifferingPixels(last, now) < Closely;
+            last.Dispose();
+            last = now;
+            return isStill;
+        }, ChildProcess.Patience), "The picture never stood still.");
+        return last;
+    }
+
     private static double ShareOfDifferingPixels(SKBitmap expected, VirtualDisplay display)
+    {
+        using var shown = display.Capture();
+        return ShareOfDifferingPixels(expected, shown);
+    }
+
+    private static double ShareOfDifferingPixels(SKBitmap expected, SKBitmap shown)
     {
         // OpenGL and the CPU soften edges a little differently.
         const int Tolerance = 64;
-        using var shown = display.Capture();
         return expected.Pixels.Zip(shown.Pixels, (a, b) =>
             Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > Tolerance ? 1 : 0).Average();
     }
