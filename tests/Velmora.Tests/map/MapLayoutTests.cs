@@ -31,9 +31,58 @@ public sealed class MapLayoutTests : MapTest
             Assert.All(Game.Map.Owner.GetComponentsInChildren<Label>(includeInactive: true), label =>
                 Assert.True(label.Owner.WorldScale.X > 0));
             Assert.Equal(6 + 2 * items.Count - 1, Customers.Count);
-            Assert.Equal(0, Game.Map.MapScrollViewAutoScroll.ScrollRect.VerticalNormalizedPosition);
         }
     }
+
+    public static TheoryData<int> Chapters => [.. Enumerable.Range(1, DataManager.LastSeasonIndex)];
+
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void AChapterOpensWithTheBuildPanelsOfItsFirstTwoPlotsBetweenTheGoalsAndTheMenu(int chapter)
+    {
+        if (chapter > 1)
+        {
+            Game.JumpToChapter(chapter);
+        }
+
+        var (goals, menu) = (GoalsBottom, HudManager.Instance.Owner.Find("MainBottomLayer")!.WorldBounds.YMax);
+        Assert.All(Game.Map.MapScreenBusinessPanel.GetBusinessItemsInMap().Take(2), item =>
+        {
+            var panel = item.Owner.Children.Single(part => part.IsActive && part.Name is "BuildButton" or "CashShort").WorldBounds;
+            Assert.True(panel.YMax <= goals && panel.YMin >= menu, $"{ToScreen(panel)} is not between the goals and the menu.");
+        });
+        AssertNoBusinessTextIsCutByTheGoals();
+    }
+
+    [Fact]
+    public void AGameReopenedWithGrownStallsCutsNoneOfTheirTextsWithTheGoals()
+    {
+        Game.JumpToChapter(DataManager.LastSeasonIndex);
+        foreach (var business in BusinessService.Instance.ActiveBusinessesInMap.Take(2))
+        {
+            Game.GrantCard(UpgradeableType.Business, business.BusinessID, level: 10);
+            Game.GrantBusiness(business.BusinessID).AddCustomers(30, 0);
+        }
+
+        Game.Relaunch();
+
+        var second = Game.Map.MapScreenBusinessPanel.GetBusinessItemsInMap()[1].Owner;
+        Assert.True(second.Find("BuyButton")!.WorldBounds.YMax <= GoalsBottom);
+        AssertNoBusinessTextIsCutByTheGoals();
+    }
+
+    private float GoalsBottom => Game.View<GoalDisplay>().Owner.WorldBounds.YMin;
+
+    private void AssertNoBusinessTextIsCutByTheGoals()
+    {
+        var cut = Game.VisibleLabels().Where(label => label.Owner.GetComponentInParents<BusinessItem>() != null)
+            .Where(label => label.Owner.WorldBounds is var bounds && bounds.YMin < GoalsBottom && bounds.YMax > GoalsBottom);
+        Assert.Empty(cut.Select(label => $"{label.PlainText} at {ToScreen(label.Owner.WorldBounds)}"));
+    }
+
+    // In pixels from the top of the screen.
+    private static string ToScreen(Rect bounds) =>
+        $"y {Screen.Height - Screen.FromWorld(bounds.Max).Y:0} to {Screen.Height - Screen.FromWorld(bounds.Min).Y:0}";
 
     // Landmarks and props stand up from the ground, and could hide what is behind them.
     private static bool IsStanding(Image image) =>

@@ -149,6 +149,20 @@ public sealed partial class BusinessItem : Component
         PlaceHeadRow();
     }
 
+    /// <summary>Where each shown control and the indicator are drawn, in world space: what the widget gives to read.</summary>
+    public IEnumerable<Rect> ControlBounds()
+    {
+        SceneObject[] controls =
+        [
+            _buyButton.Owner, _buildButton.Owner, _cashNoEnoughBuildGo, _levelProgressBar.Owner, _collectionButton.Owner,
+            _characterTradeButton.Owner, _mapBusinessIndicator.Owner,
+        ];
+        return controls.Where(control => control.IsActive).Select(control => control.SelfAndDescendants()
+            .Where(part => part.IsActive && (part.GetComponent<Image>() != null || part.GetComponent<Label>() != null))
+            .Aggregate(control.WorldBounds, (all, part) => Rect.FromCorners(
+                Vector2.Min(all.Min, part.WorldBounds.Min), Vector2.Max(all.Max, part.WorldBounds.Max))));
+    }
+
     /// <summary>The indicator rests on the roof, however high that has grown, and makes room while an effect plays.</summary>
     private void PlaceHeadRow()
     {

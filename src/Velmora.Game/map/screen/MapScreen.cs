@@ -5,6 +5,9 @@ public sealed partial class MapScreen : ScreenBase
 {
     private const float FirstNewGoalDelay = 1;
 
+    /// <summary>How far below the goals header the map opens what a business gives to read.</summary>
+    private const float HeaderClearance = 24;
+
     [Authored] private GoalDisplay _goalDisplayView = null!;
     [Authored] private MultiButton _multiButButton = null!;
     [Authored] private MapScreenBusinessPanel _mapScreenBusinessPanel = null!;
@@ -61,7 +64,7 @@ public sealed partial class MapScreen : ScreenBase
         _mapElements.StepUp(Player.Progress.ActiveSeasonIndex);
         _goalDisplayView.StepUp();
         _multiButButton.Initialized();
-        _mapScrollViewAutoScroll.ReScrollViewToBottomImmediately();
+        OpenAtTheStage();
 
         _mapScrollViewAutoScroll.ScrollRect.Changed += HandleScroll;
         CharacterService.Instance.OnNewCharacterUnlocked += OnNewCharacterUnlocked;
@@ -94,6 +97,27 @@ public sealed partial class MapScreen : ScreenBase
     {
         CharacterService.Instance.OnNewCharacterUnlocked -= OnNewCharacterUnlocked;
         TradeService.Instance.OnTradeStateChanged -= OnTradeStateChanged;
+    }
+
+    // At the stage, raised as far as it takes for no business's controls or indicator to be cut by the goals header: at a
+    // chapter's start, the next plot's Build panel. What lies wholly under the header is left for the player to scroll to.
+    private void OpenAtTheStage()
+    {
+        _mapScrollViewAutoScroll.ReScrollViewToBottomImmediately();
+        var edge = _goalDisplayView.Owner.WorldBounds.YMin;
+        var line = edge - HeaderClearance / Screen.PixelsPerUnit;
+        var controls = _mapScreenBusinessPanel.GetBusinessItemsInMap().SelectMany(item => item.ControlBounds()).ToList();
+        var lowered = 0f;
+        while (controls.Where(bounds => bounds.YMin - lowered < edge && bounds.YMax - lowered > line)
+            .Select(bounds => bounds.YMax - lowered - line).DefaultIfEmpty().Max() is > 0 and var cut)
+        {
+            lowered += cut;
+        }
+
+        var (viewport, content) = (_mapScrollViewAutoScroll.ScrollRect.Viewport, _mapScrollViewAutoScroll.ScrollRect.Content);
+        var down = viewport.ToLocal(new Vector2(0, lowered)).Y - viewport.ToLocal(Vector2.Zero).Y;
+        var range = content.Height - viewport.Height;
+        _mapScrollViewAutoScroll.VerticalNormalizedPosition = range > 0 ? Math.Min(1, down / range) : 0;
     }
 
     private void StepupBusinessDisplay() => _mapScreenBusinessPanel.StepUp(BusinessService.Instance.ActiveBusinessesInMap);
