@@ -44,6 +44,22 @@ public sealed class WelcomeBackTests
         Assert.False(game.Shows<WelcomeBackDialog>());
     }
 
+    // The frames of a restart save what changes in them, as a boost that ended while the player was away; the time away is still
+    // the pause's.
+    [Fact]
+    public void ARestartWhoseFramesSaveCountsTheTimeAwayFromThePause()
+    {
+        using var game = StartAutomated(out _);
+        game.StayAway(TimeSpan.FromHours(25));
+        game.StepUntil(() => Scenes.IsLoaded(GameManager.LoadingSceneName));
+        game.Progress.Cola++;
+        GameManager.Instance.SaveUserData();
+        game.WaitUntilRunning();
+        game.StepUntil(game.Shows<WelcomeBackDialog>);
+
+        Assert.InRange(BusinessService.Instance.AwayReward!.AwayTimeSpan, TimeSpan.FromHours(25), TimeSpan.FromHours(25.01));
+    }
+
     // The autosave writes within seconds of each change, and an automated stall changes the cash in every cycle.
     [Theory]
     [InlineData(true, 180, 60)]

@@ -11,6 +11,10 @@ public sealed partial class BusinessService : Singleton<BusinessService>, IManag
     private readonly List<GalleryBusiness> _futureSeasonGalleryBusinesses = [];
     private bool _firstTimeResumeBusiness = true;
 
+    // Only the first resume after the save was loaded can follow a run that ended without a pause, as in a crash; every later one
+    // follows a pause of this run, after which a restart's own saves may already have come.
+    private bool _resumedSinceLoad;
+
     /// <summary>A new list on every read.</summary>
     public List<Business> ActiveBusinessesInMap => [.. _activeBusinessDic.Values];
 
@@ -75,7 +79,9 @@ public sealed partial class BusinessService : Singleton<BusinessService>, IManag
     public void ResumeBusiness()
     {
         var now = GameClock.Now;
-        var lastRunning = Player.Progress.LastRunningTime(now);
+        var progress = Player.Progress;
+        var lastRunning = !_resumedSinceLoad ? progress.LastRunningTime(now)
+            : progress.LastActiveTime != DateTime.MinValue ? progress.LastActiveTime : null;
         var earned = 0.0;
         foreach (var business in _activeBusinessDic.Values.Where(business => business.IsBuilt))
         {
@@ -96,6 +102,7 @@ public sealed partial class BusinessService : Singleton<BusinessService>, IManag
         }
 
         _firstTimeResumeBusiness = false;
+        _resumedSinceLoad = true;
     }
 
     private void PayAwayReward(AwayReward reward)
