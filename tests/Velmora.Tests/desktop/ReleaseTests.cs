@@ -188,9 +188,12 @@ public partial class ReleaseTests
         Assert.StartsWith(Releases.Version, Named("FileVersion"));
         Assert.Contains("Velmora Fair", Named("CompanyName"));
         Assert.Contains("Velmora Fair", Named("LegalCopyright"));
-        // What Explorer's Details give as the file's own name.
+        // What Explorer's Details give as the file's own name, the program's and the library's beside it.
         Assert.Equal("VelmoraFair.exe", Named("OriginalFilename"));
         Assert.Matches(@"^VelmoraFair(\.exe)?$", Named("InternalName"));
+        var library = PeResources.Read(Path.Combine(Releases.Folder("win-x64"), "VelmoraFair.dll"))[(PeResources.VersionInfo, 1)];
+        Assert.Equal(("VelmoraFair.dll", "VelmoraFair.dll"),
+            (PeResources.VersionString(library, "OriginalFilename"), PeResources.VersionString(library, "InternalName")));
     }
 
     [Fact]

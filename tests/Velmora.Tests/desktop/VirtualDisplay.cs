@@ -46,8 +46,12 @@ public sealed class VirtualDisplay : IDisposable
 
     public void PointAt(SceneObject target) => PointAt(Screen.FromWorld(target.WorldBounds.Center));
 
-    public void PointAt(Vector2 point) =>
-        Xdotool("mousemove", (int)Box.Area.Left + (int)(point.X * Box.Scale), (int)Box.Area.Bottom - (int)(point.Y * Box.Scale));
+    /// <summary>Onto the window's pixel that the game takes for the point, as the program maps presses.</summary>
+    public void PointAt(Vector2 point)
+    {
+        var pixel = Box.ToWindow(point);
+        Xdotool("mousemove", (int)MathF.Floor(pixel.X), (int)MathF.Floor(pixel.Y));
+    }
 
     /// <summary>Asks the game's window to close, as the cross in a title bar does.</summary>
     public void CloseWindow() => WindowManager.AskToClose(_name, FindWindow()!.Value);
