@@ -44,20 +44,33 @@ public sealed class WelcomeBackTests
         Assert.False(game.Shows<WelcomeBackDialog>());
     }
 
-    // The frames of a restart save what changes in them, as a boost that ended while the player was away; the time away is still
-    // the pause's.
-    [Fact]
-    public void ARestartWhoseFramesSaveCountsTheTimeAwayFromThePause()
+    // The frames of a restart save what changes in them, as a boost that ended while the player was away, and the player may
+    // pause it again; the time away is still counted from the pause that it follows, once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARestartCountsTheTimeAwayFromThePauseItFollows(bool pausedAgain)
     {
-        using var game = StartAutomated(out _);
+        using var game = StartAutomated(out var business);
+        var cash = game.UserData.Cash;
         game.StayAway(TimeSpan.FromHours(25));
         game.StepUntil(() => Scenes.IsLoaded(GameManager.LoadingSceneName));
         game.Progress.Cola++;
         GameManager.Instance.SaveUserData();
+        if (pausedAgain)
+        {
+            game.StayAway(TimeSpan.FromMinutes(2));
+        }
+
         game.WaitUntilRunning();
         game.StepUntil(game.Shows<WelcomeBackDialog>);
 
-        Assert.InRange(BusinessService.Instance.AwayReward!.AwayTimeSpan, TimeSpan.FromHours(25), TimeSpan.FromHours(25.01));
+        var away = TimeSpan.FromHours(25) + (pausedAgain ? TimeSpan.FromMinutes(2) : TimeSpan.Zero);
+        var reward = BusinessService.Instance.AwayReward!;
+        Assert.InRange(reward.AwayTimeSpan, away, away + TimeSpan.FromSeconds(30));
+        Assert.Equal(reward.AwayCashAmount, game.UserData.Cash - cash, precision: 0);
+        Assert.Equal(1, reward.AwayCashAmount / (business.PerSecondRevenue * away.TotalSeconds), precision: 2);
+        Assert.Single(Scenes.FindComponents<WelcomeBackDialog>());
     }
 
     // The autosave writes within seconds of each change, and an automated stall changes the cash in every cycle.

@@ -15,6 +15,9 @@ public sealed partial class BusinessService : Singleton<BusinessService>, IManag
     // follows a pause of this run, after which a restart's own saves may already have come.
     private bool _resumedSinceLoad;
 
+    // The pause that a restart follows, from which its resume counts: a pause while the restart runs moves the last active time.
+    private DateTime? _restartFollowsPause;
+
     /// <summary>A new list on every read.</summary>
     public List<Business> ActiveBusinessesInMap => [.. _activeBusinessDic.Values];
 
@@ -62,7 +65,8 @@ public sealed partial class BusinessService : Singleton<BusinessService>, IManag
 
     public void OnPause(bool paused)
     {
-        if (!paused)
+        // While a restart runs, its own resume is still to come.
+        if (!paused && _restartFollowsPause is null)
         {
             ResumeBusiness();
         }
@@ -71,6 +75,7 @@ public sealed partial class BusinessService : Singleton<BusinessService>, IManag
     /// <summary>Stops the production timers until the next <see cref="ResumeBusiness"/>.</summary>
     public void PauseBusiness()
     {
+        _restartFollowsPause = Player.Progress.LastActiveTime;
         _firstTimeResumeBusiness = true;
         ActiveBusinessesInMap.ForEach(business => business.CancelProduction());
     }
@@ -80,8 +85,8 @@ public sealed partial class BusinessService : Singleton<BusinessService>, IManag
     {
         var now = GameClock.Now;
         var progress = Player.Progress;
-        var lastRunning = !_resumedSinceLoad ? progress.LastRunningTime(now)
-            : progress.LastActiveTime != DateTime.MinValue ? progress.LastActiveTime : null;
+        var lastPause = _restartFollowsPause ?? progress.LastActiveTime;
+        var lastRunning = !_resumedSinceLoad ? progress.LastRunningTime(now) : lastPause != DateTime.MinValue ? lastPause : null;
         var earned = 0.0;
         foreach (var business in _activeBusinessDic.Values.Where(business => business.IsBuilt))
         {
@@ -103,6 +108,7 @@ public sealed partial class BusinessService : Singleton<BusinessService>, IManag
 
         _firstTimeResumeBusiness = false;
         _resumedSinceLoad = true;
+        _restartFollowsPause = null;
     }
 
     private void PayAwayReward(AwayReward reward)
